@@ -92,13 +92,13 @@ internal sealed partial class SheetSprite : IBakeable
         root.SetAttributeValue("viewBox", $"{area.Left} {area.Top} {area.Width} {area.Height}");
         root.SetAttributeValue("width", area.Width);
         root.SetAttributeValue("height", area.Height);
-        var picture = svg.FromSvg(root.ToString(SaveOptions.DisableFormatting));
+        svg.FromSvg(root.ToString(SaveOptions.DisableFormatting));
 
         var bitmap = new SKBitmap((int)MathF.Ceiling(area.Width * density), (int)MathF.Ceiling(area.Height * density), SKColorType.Rgba8888, SKAlphaType.Premul);
         using var canvas = new SKCanvas(bitmap);
         canvas.Clear(SKColors.Transparent);
         canvas.Scale(density);
-        if (picture != null) canvas.DrawPicture(picture);
+        new SvgPainter(svg.SkiaModel).Draw(svg.Model?.Commands, canvas);
         return bitmap;
     }
 
