@@ -21,7 +21,8 @@ internal static class MainMusic
     private const string Close = "E5:2 A4 | F#5:3 | E5:2 A4 | G5:3 | F5:2 A4 | F#5:2 A5 | A5:2 E5 | G#5:2 r";
 
     // One chord to a bar, from the bass up.
-    private const string QuestionChords = "A2 E3 A3 C4|F2 F3 A3 C4|C3 G3 C4 E4|B2 G3 B3 D4|D3 A3 D4 F4|C3 A3 C4 E4|B2 F3 A3 D4|E2 E3 G#3 B3";
+    private const string QuestionChords =
+        "A2 E3 A3 C4|F2 F3 A3 C4|C3 G3 C4 E4|B2 G3 B3 D4|D3 A3 D4 F4|C3 A3 C4 E4|B2 F3 A3 D4|E2 E3 G#3 B3";
     private const string AnswerChords = "A2 E3 A3 C4|F2 F3 A3 C4|C3 G3 C4 E4|G2 G3 B3 D4|F2 F3 A3 C4|D3 F3 A3 D4|E2 E3 B3 D4|A2 E3 A3 C4";
     private const string HopeChords = "F2 F3 A3 C4|F2 G3 B3 D4|E2 G3 B3 E4|A2 E3 A3 C4|D3 A3 C4 F4|G2 G3 B3 D4|C3 G3 C4 E4|E2 E3 G#3 D4";
     private const string CloseChords = "A2 E3 A3 C4|A2 F#3 A3 D4|F2 F3 A3 C4|C3 G3 C4 E4|D3 F3 A3 D4|D3 F#3 A3 D4|E2 E3 A3 B3|E2 E3 G#3 B3";
@@ -34,7 +35,7 @@ internal static class MainMusic
     private static readonly Voice RightHand = new(Piano, 0.8, Pan: 0.15);
     private static readonly Voice LeftHand = new(Piano, 0.36, Pan: -0.25);
     private static readonly Voice Bells = new(Celesta, 0.27, Pan: 0.45);
-    private static readonly Voice Solo = new(Cello, 0.42, Pan: -0.3);
+    private static readonly Voice Solo = new(Cello, 0.34, Pan: -0.3);
     private static readonly Voice Section = new(Strings, 0.09, Pan: 0.2);
 
     public static Recipe Clip { get; } = new("mainClip", Level.Music, Compose);
@@ -50,14 +51,14 @@ internal static class MainMusic
 
         score.Play(RightHand, 2 * Strain, Hope);
         score.Play(Bells with { Gain = 0.1 }, 2 * Strain, Hope);
-        score.Play(Solo with { Gain = 0.22 }, 2 * Strain, UnderHope);
+        score.Play(Solo with { Gain = 0.17 }, 2 * Strain, UnderHope);
         Accompany(score, 2 * Strain, HopeChords, Flowing, strings: true);
 
         score.Play(Solo, 3 * Strain, LowAnswer);
         score.Play(Bells, 3 * Strain, Descant);
         Accompany(score, 3 * Strain, AnswerChords, Flowing, strings: false);
 
-        score.Play(Bells with { Gain = 0.36 }, 4 * Strain, Close);
+        score.Play(Bells with { Gain = 0.48 }, 4 * Strain, Close);
         Accompany(score, 4 * Strain, CloseChords, Resting, strings: true);
         return score.Loop(5 * Strain);
     }

@@ -52,7 +52,7 @@ internal static class Mechanisms
             + Motor(2, Wobble(82, 0.03, 2)) * 0.25 + Grind(2, 500) * 0.15).InRoom().Lasting(2).Fade(0.002, 0.04)),
 
         // A dull, dead tick: the safe's dial on a wrong digit. Nothing in it is high, and nothing rings.
-        new("a206", Level.Background, () => Knock(340, 0.06).LowPass(750).InRoom(0.1)),
+        new("a206", Level.Quiet, () => Knock(390, 0.06).LowPass(800).InRoom(0.1)),
 
         // A bright click that rings: the safe's dial on the right digit, and a brass button elsewhere.
         new("a207", Level.Normal, () =>

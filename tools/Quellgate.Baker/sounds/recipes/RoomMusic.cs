@@ -14,7 +14,7 @@ internal static class RoomMusic
 
     private static readonly Voice Keys = new(Piano, 0.7, Pan: 0.2);
     private static readonly Voice LowKeys = new(Piano, 0.5, Pan: -0.15);
-    private static readonly Voice Solo = new(Cello, 0.3, Pan: -0.35);
+    private static readonly Voice Solo = new(Cello, 0.22, Pan: -0.35);
     private static readonly Voice Section = new(Strings, 0.12, Pan: 0.1);
     private static readonly Voice Bass = new(Pluck, 0.4, Pan: -0.4);
     private static readonly Voice Steel = new(BowedSteel, 0.13, Pan: 0.6);
@@ -66,6 +66,6 @@ internal static class RoomMusic
         score.Play(Steel, beat, "r:2 E4:11 | r:2 D4:9 | r E4:11");
         score.Play(Keys with { Gain = 0.55 }, beat, "r:3.4 A3:2.6 E4:7 | r:2.2 D4:1.7 C4:.9 A3:6.2");
         score.Play(LowKeys, beat + 24, "F2:12");
-        score.Play(Solo with { Gain = 0.22 }, beat + 27, "A3:2.8 G3:1.9 F3:4.3 E3:2.5");
+        score.Play(Solo with { Gain = 0.17 }, beat + 27, "A3:2.8 G3:1.9 F3:4.3 E3:2.5");
     }
 }

@@ -27,8 +27,10 @@ internal static class Story
             + Clank(310, 0.5).At(0.66) + Rattle(0.35, 30, 1100).Dying().At(0.7) * 0.5).InHall(0.25)),
 
         // A switch is thrown; a tungsten lamp stutters and buzzes on.
-        new("lamp", Level.Quiet, () => (Clank(520, 0.1) + Metal(3100, 0.3).At(0.3) * 0.2 + (Buzz(1.4, 100).BandPass(600, 1) + Arc(1.4) * 0.3)
-            .Times(Through((0, 0), (0.03, 0.7), (0.09, 0), (0.16, 0), (0.18, 0.6), (0.23, 0), (0.3, 0), (0.32, 0.8), (1.4, 0)))).InHall(0.2)),
+        new("lamp", Level.Quiet, () =>
+            (Clank(520, 0.1) + Metal(3100, 0.3).At(0.3) * 0.2 + (Buzz(1.4, 100).BandPass(600, 1) + Arc(1.4) * 0.3)
+            .Times(Through((0, 0), (0.03, 0.7), (0.09, 0), (0.16, 0), (0.18, 0.6), (0.23, 0), (0.3, 0), (0.32, 0.8), (1.4, 0))))
+            .InHall(0.2)),
 
         // A steel door slams and locks.
         new("slam", Level.Loud, () => ((Clank(135, 1.2) + Burst(600, 0.35) + Knock(210, 0.3) * 0.7).Driven(2.5)
@@ -42,7 +44,8 @@ internal static class Story
 
         // A big mechanical counter rolls over by one.
         new("counter", Level.Normal, () =>
-            (Ratchet(0.11, _ => 45, 1000) * 0.45 + (Knock(340, 0.14) + Clank(430, 0.2) * 0.7).At(0.12) + Knock(480).At(0.19) * 0.3).InHall(0.2)),
+            (Ratchet(0.11, _ => 45, 1000) * 0.45 + (Knock(340, 0.14) + Clank(430, 0.2) * 0.7).At(0.12)
+            + Knock(480).At(0.19) * 0.3).InHall(0.2)),
 
         // The title: a low sting in the key of the music, with a cold shimmer above it.
         new("title", Level.Loud, () => ((Drum(Pitch("A1"), 3) * 0.6 + Piano(Pitch("A2"), 3) + Piano(Pitch("E3"), 3) * 0.8
@@ -53,7 +56,8 @@ internal static class Story
             + Repeat(1.5, _ => 6, () => Page() + Click(1100) * 0.5).At(0.1) * 0.7 + Clank(420, 0.2).At(1.75) * 0.6).InRoom()),
 
         // A vast machine is switched off, slows and settles with a sigh.
-        new("winddown", Level.Normal, () => (Clank(160, 0.8) * 0.8 + (Motor(3.7, Glide(150, 22, 3.7)) * 0.7 + Sine(3.7, Glide(1500, 140, 3.7)) * 0.1
+        new("winddown", Level.Normal, () =>
+            (Clank(160, 0.8) * 0.8 + (Motor(3.7, Glide(150, 22, 3.7)) * 0.7 + Sine(3.7, Glide(1500, 140, 3.7)) * 0.1
             + Rumble(3.7, 280) * 0.4).Fade(0.03, 2) + Repeat(3, Glide(11, 1.6, 3), () => Clank(230, 0.2)).Times(Glide(0.45, 0.2, 3))
             + Hiss(1.1, Glide(3000, 1400, 1.1)).Fade(0.1, 0.9).At(2.8) * 0.22).InHall()),
 

@@ -9,30 +9,36 @@ internal static class Traps
     public static Recipe[] Clips { get; } =
     [
         // A wet blow and a spatter.
-        new("bloodSound", Level.Loud, () => ((Thump(95, 0.25) * 0.6 + Hiss(0.35, Glide(2200, 450, 0.2), 1.5).Times(Wander(0.2, 1, 90)).Dying()
-            + Knock(240) * 0.5).Driven(3) + (Bubbles(0.5, 60, 900) + Crackle(0.5, 70, 2000)).Dying().At(0.05) * 0.6).InRoom()),
+        new("bloodSound", Level.Loud, () =>
+            ((Thump(95, 0.25) * 0.3 + Hiss(0.35, Glide(2200, 450, 0.2), 1.5).Times(Wander(0.2, 1, 90)).Dying()
+            + Knock(320) * 0.5).Driven(3) + (Bubbles(0.5, 60, 900) + Crackle(0.5, 70, 2000)).Dying().At(0.05) * 0.6).InRoom()),
 
         // The last few drips, and a low breath of air.
         new("bloodEndSound", Level.Quiet, () =>
-            (Drop(720) + Drop(930).At(0.27) * 0.6 + Drop(640).At(0.66) * 0.4 + Hiss(1, Glide(420, 180, 1), 2).Fade(0.1, 0.8) * 0.35).InHall()),
+            (Drop(720) + Drop(930).At(0.27) * 0.6 + Drop(640).At(0.66) * 0.4
+            + Hiss(1, Glide(420, 180, 1), 2).Fade(0.1, 0.8) * 0.35).InHall()),
 
         // An explosion, and falling debris.
-        new("a501", Level.Loud, () => (Blast(1.7) + (Crackle(1.4, 45, 1500) + Rattle(1.2, 9, 800) * 0.6).Dying(0.2).At(0.2) * 0.6).InHall()),
+        new("a501", Level.Loud, () =>
+            (Blast(1.7) + (Crackle(1.4, 45, 1500) + Rattle(1.2, 9, 800) * 0.6).Dying(0.2).At(0.2) * 0.6).InHall()),
 
         // Heavy blades meet and ring.
         new("a502", Level.Loud, () => (Scrape(0.05, 2500, 4200) * 0.5
-            + (Clank(300, 0.45) + Metal(1250, 1.1) * 0.7 + Metal(1710, 0.8) * 0.4 + Burst(3200, 0.18) * 0.6).At(0.025)).Driven(2).InHall(0.2)),
+            + (Clank(300, 0.45) + Metal(1250, 1.1) * 0.7 + Metal(1710, 0.8) * 0.4
+            + Burst(3200, 0.18) * 0.6).At(0.025)).Driven(2).InHall(0.2)),
 
         // Saws race up and tear through.
         new("a503", Level.Loud, () => (Saw(1.1, Through((0, 520), (0.12, 1050), (0.45, 760), (0.65, 930), (1.1, 480)))
             + Grind(1.1, 1100) * 0.6 + Crackle(1.1, 130, 4200) * 0.4).Driven(2).Fade(0.015, 0.5).InRoom()),
 
         // Gas jets ignite and roar.
-        new("a504", Level.Loud, () => (Thump(75, 0.35) * 0.4 + (Hiss(1.55, Through((0, 250), (0.15, 800), (1.55, 380)), 0.6).Times(Wander(0.5, 1, 22))
+        new("a504", Level.Loud, () =>
+            (Thump(75, 0.35) * 0.4 + (Hiss(1.55, Through((0, 250), (0.15, 800), (1.55, 380)), 0.6).Times(Wander(0.5, 1, 22))
             + Rumble(1.55, 260) * 0.5 + Crackle(1.55, 35, 2400) * 0.3).Fade(0.06, 0.6)).Driven(1.8).InRoom()),
 
         // A valve pops and gas fills the room for three seconds.
-        new("a505", Level.Normal, () => (Clank(600, 0.12) * 0.7 + (Hiss(3, Glide(4600, 2300, 3), 0.9) + Hiss(3, Glide(1700, 1200, 3), 9) * 0.25
+        new("a505", Level.Normal, () =>
+            (Clank(600, 0.12) * 0.7 + (Hiss(3, Glide(4600, 2300, 3), 0.9) + Hiss(3, Glide(1700, 1200, 3), 9) * 0.25
             + Hiss(3, 500).Times(Wander(0.2, 0.5, 6))).Fade(0.04, 1.6)).InRoom()),
 
         // Stone walls grind along for two seconds and stop.
@@ -44,7 +50,7 @@ internal static class Traps
             .Times(Glide(0.45, 1, 1)).Driven(1.6).Fade(0.03, 0.06).InRoom()),
 
         // The walls meet.
-        new("a508", Level.Loud, () => ((Thump(62, 0.6) * 0.6 + Knock(190, 0.4) + Metal(140, 1.1) * 0.6 + Burst(700, 0.5)).Driven(3.5)
+        new("a508", Level.Loud, () => ((Thump(62, 0.6) * 0.35 + Knock(240, 0.4) + Metal(140, 1.1) * 0.6 + Burst(700, 0.5)).Driven(3.5)
             + Crackle(1, 50, 1300).Dying().At(0.1) * 0.4).InHall()),
 
         // One short, crackling discharge; five follow each other.
@@ -56,7 +62,8 @@ internal static class Traps
 
         // A saw bites and shrieks.
         new("a517", Level.Loud, () => (Clank(420, 0.2) + (Saw(0.85, Through((0, 1350), (0.1, 880), (0.45, 1050), (0.85, 700)))
-            .Times(Wander(0.5, 1, 40)) + Scrape(0.85, 2600, 2100) * 0.6 + Crackle(0.85, 150, 4000) * 0.5).Fade(0.004, 0.4)).Driven(2).InRoom()),
+            .Times(Wander(0.5, 1, 40)) + Scrape(0.85, 2600, 2100) * 0.6
+            + Crackle(0.85, 150, 4000) * 0.5).Fade(0.004, 0.4)).Driven(2).InRoom()),
 
         // A thrown blade whirls in and sticks. Room 15 plays three of these at once, so it is kept low.
         new("a518", Level.Quiet, () => (Whoosh(0.19, 900, 3200).Times(Wobble(1, 0.7, 32))
@@ -85,11 +92,13 @@ internal static class Traps
             + Clank(280, 0.2).At(0.315) * 0.35 + Saw(0.95, Glide(380, 980, 0.8)).Fade(0.5, 0.15).At(0.05) * 0.45).InRoom()),
 
         // A flask boils up in half a second, about to go off.
-        new("a533", Level.Normal, () => (Bubbles(0.55, 80, 700) + Hiss(0.6, Glide(1200, 5000, 0.6)) * 0.5 + Sine(0.6, Glide(700, 2100, 0.6)) * 0.15)
+        new("a533", Level.Normal, () =>
+            (Bubbles(0.55, 80, 700) + Hiss(0.6, Glide(1200, 5000, 0.6)) * 0.5 + Sine(0.6, Glide(700, 2100, 0.6)) * 0.15)
             .Times(Glide(0.4, 1, 0.5)).Fade(0.01, 0.1).InRoom()),
 
         // Water surges up and closes overhead.
-        new("a534", Level.Loud, () => ((Noise(1.9).LowPass(Through((0, 900), (0.35, 4500), (0.7, 600), (1.9, 250))).HighPass(90).Normalised()
+        new("a534", Level.Loud, () =>
+            ((Noise(1.9).LowPass(Through((0, 900), (0.35, 4500), (0.7, 600), (1.9, 250))).HighPass(90).Normalised()
             .Times(Wander(0.5, 1, 16)) + Bubbles(1.8, 55, 480) * 0.5).Fade(0.08, 1) + Thump(80, 0.4).At(0.45) * 0.3).InRoom()),
     ];
 }

@@ -20,7 +20,7 @@ internal static class Foley
 
     /// <summary>The weight of a blow: a low note that drops as it dies.</summary>
     public static Sound Thump(double hz, double seconds) =>
-        Sine(seconds, t => hz * (1 + 1.3 * Math.Exp(-t * 45))).Dying(0.002).Driven(1.8).HighPass(40);
+        Sine(seconds, t => hz * (1 + 1.3 * Math.Exp(-t * 45))).Dying(0.002).Driven(1.8);
 
     /// <summary>A small steel part snapping into place.</summary>
     public static Sound Click(double hz, double ring = 0.05) => Metal(hz, ring) * 0.7 + Burst(hz * 2, 0.015) * 0.6;
@@ -39,7 +39,8 @@ internal static class Foley
 
     /// <summary>Stone dragged over stone.</summary>
     public static Sound Grind(double seconds, double hz) =>
-        (Hiss(seconds, hz, 1.5).Times(Wander(0.2, 1, 45)) + Rumble(seconds, hz / 2) * 0.6 + Crackle(seconds, 90, hz * 3) * 0.3).Normalised();
+        (Hiss(seconds, hz, 1.5).Times(Wander(0.2, 1, 45)) + Rumble(seconds, hz / 2) * 0.6 + Crackle(seconds, 90, hz * 3) * 0.3)
+        .Normalised();
 
     /// <summary>A dry hinge, which sticks and slips so many times a second.</summary>
     public static Sound Creak(double seconds, Curve slips, double hz)
@@ -104,7 +105,7 @@ internal static class Foley
     /// <summary>One double beat of a heart, with enough of a knock in it to be heard on small speakers.</summary>
     public static Sound Heartbeat(double gap)
     {
-        static Sound Beat(double hz) => (Thump(hz, 0.2).Driven(2) * 0.6 + Knock(hz * 2.6, 0.14)).LowPass(520);
+        static Sound Beat(double hz) => (Thump(hz, 0.2).Driven(2) * 0.3 + Knock(hz * 3.3, 0.16)).Driven(2).LowPass(700);
         return Beat(72) + Beat(86).At(gap) * 0.7;
     }
 

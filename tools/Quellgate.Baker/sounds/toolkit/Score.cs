@@ -32,7 +32,8 @@ internal sealed class Score(double secondsPerBeat)
     public void Play(Voice voice, double beat, string note, double beats)
     {
         var key = (voice.Instrument, note, beats);
-        if (!played.TryGetValue(key, out var sound)) played[key] = sound = voice.Instrument(Instruments.Pitch(note), beats * secondsPerBeat);
+        if (!played.TryGetValue(key, out var sound))
+            played[key] = sound = voice.Instrument(Instruments.Pitch(note), beats * secondsPerBeat);
         notes.Add((sound, beat * secondsPerBeat + Chance.Between(0, 0.014), Chance.Near(voice.Gain, 0.12), voice.Pan));
     }
 

@@ -64,7 +64,9 @@ internal sealed class Sound(float[] samples)
     public Sound Driven(double amount)
     {
         var gain = amount / Peak;
-        return Of(Length, i => Math.Tanh(samples[i] * gain));
+
+        // Squashing a lopsided wave shifts its centre, which the filter takes out again.
+        return Of(Length, i => Math.Tanh(samples[i] * gain)).HighPass(30);
     }
 
     /// <summary>A loop of struck sounds: whatever rings on past the end is heard under the beginning.</summary>

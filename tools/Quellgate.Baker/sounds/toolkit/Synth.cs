@@ -56,7 +56,7 @@ internal static class Synth
     /// <summary>Resonances struck together; each falls by 60 decibels in its own time.</summary>
     public static Sound Modes(params (double Hz, double Gain, double Ring)[] modes)
     {
-        var samples = new float[Sound.Count(modes.Max(mode => mode.Ring))];
+        var samples = new float[Sound.Count(modes.Max(mode => mode.Ring) * 1.1)];
         foreach (var (hz, gain, ring) in modes.Where(mode => mode.Hz < 16000))
         {
             var (turn, kept) = (Math.Tau * hz / Sound.Rate, Math.Pow(0.001, 1 / (ring * Sound.Rate)));
@@ -69,7 +69,7 @@ internal static class Synth
             }
         }
 
-        return new Sound(samples).Normalised();
+        return new Sound(samples).Fade(0.0001, 0.005).Normalised();
     }
 
     /// <summary>A fresh sound again and again for a while, so many times a second; <paramref name="jitter"/> of 1 is haphazard.</summary>
