@@ -1,0 +1,63 @@
+using System.Text.Json;
+
+namespace Quellgate.Engine;
+
+/// <summary>The preference store: integers by name, in one flat JSON object.</summary>
+public sealed class Preferences
+{
+    private readonly SortedDictionary<string, int> values = new(StringComparer.Ordinal);
+    private readonly IDevice device;
+    private readonly string path;
+
+    public Preferences(IDevice device)
+    {
+        this.device = device;
+        path = device.Storage.Folder + "/prefs.json";
+        if (device.Storage.Read(path) is not { } bytes) return;
+        try
+        {
+            using var json = JsonDocument.Parse(bytes);
+            foreach (var member in json.RootElement.EnumerateObject()) values[member.Name] = member.Value.GetInt32();
+        }
+        catch (Exception error) when (error is JsonException or InvalidOperationException or FormatException)
+        {
+            values.Clear();
+            device.Storage.SetAside(path);
+            device.Tell(StorageTrouble.PreferencesLost);
+        }
+    }
+
+    public int GetInt(string key, int fallback = 0) => values.GetValueOrDefault(key, fallback);
+
+    /// <summary>Changes a value in memory; <see cref="Save"/> writes it.</summary>
+    public void SetInt(string key, int value) => values[key] = value;
+
+    /// <summary>Changes a value and writes the store.</summary>
+    public void Store(string key, int value)
+    {
+        SetInt(key, value);
+        Save();
+    }
+
+    /// <summary>Sets and writes a marker if it is still 0.</summary>
+    /// <returns>True this once.</returns>
+    public bool FirstTime(string marker)
+    {
+        if (GetInt(marker) != 0) return false;
+        Store(marker, 1);
+        return true;
+    }
+
+    public void Save()
+    {
+        using var buffer = new MemoryStream();
+        using (var json = new Utf8JsonWriter(buffer, new() { Indented = true }))
+        {
+            json.WriteStartObject();
+            foreach (var (key, value) in values) json.WriteNumber(key, value);
+            json.WriteEndObject();
+        }
+
+        if (!device.Storage.Write(path, buffer.ToArray())) device.Tell(StorageTrouble.WriteFailed);
+    }
+}

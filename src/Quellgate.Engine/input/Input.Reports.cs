@@ -1,0 +1,138 @@
+namespace Quellgate.Engine;
+
+// The device's side. Reports queue up and are taken in order, as many a frame as the game can tell apart:
+// a finger's press, its movement and its release never share a frame.
+public sealed partial class Input
+{
+    /// <summary>The source to report a physical mouse under. It sends pointer events but is no touch.</summary>
+    public const long PhysicalMouse = long.MinValue;
+
+    private const long FirstKeySource = PhysicalMouse + 1;
+    private const float PullUnitsPerFrame = 24;
+
+    private readonly Queue<Report> reports = new();
+    private readonly HashSet<Key> keysHeld = [];
+    private float pull;
+
+    private enum Kind { Down, Move, Up, KeyDown, KeyUp, Wheel, Lift, Back }
+
+    internal bool Busy => reports.Count > 0;
+
+    /// <param name="source">Any number that tells this finger from the others.</param>
+    /// <param name="position">In screen units.</param>
+    public void FingerDown(long source, Vector2 position) => reports.Enqueue(new(Kind.Down, source, position));
+
+    public void FingerMove(long source, Vector2 position) => reports.Enqueue(new(Kind.Move, source, position));
+
+    public void FingerUp(long source) => reports.Enqueue(new(Kind.Up, source));
+
+    public void KeyDown(Key key) => reports.Enqueue(new(Kind.KeyDown, FirstKeySource + (int)key));
+
+    public void KeyUp(Key key) => reports.Enqueue(new(Kind.KeyUp, FirstKeySource + (int)key));
+
+    /// <param name="position">Where the pointer is.</param>
+    /// <param name="notches">Positive away from the player.</param>
+    public void Wheel(Vector2 position, float notches) => reports.Enqueue(new(Kind.Wheel, Position: position, Notches: notches));
+
+    /// <summary>The back key. It takes effect once the game has seen every finger lifted.</summary>
+    public void Back()
+    {
+        LiftAll();
+        reports.Enqueue(new(Kind.Back));
+    }
+
+    internal void LiftAll() => reports.Enqueue(new(Kind.Lift));
+
+    internal void BeginFrame()
+    {
+        (BackPressed, WheelNotches) = (false, 0);
+        touches.RemoveAll(static touch => touch.Phase == TouchPhase.Ended);
+        if (Mouse?.Phase == TouchPhase.Ended) Mouse = null;
+        foreach (var touch in touches) (touch.Phase, touch.Delta) = (TouchPhase.Stationary, Vector2.Zero);
+        if (Mouse != null) (Mouse.Phase, Mouse.Delta) = (TouchPhase.Stationary, Vector2.Zero);
+
+        while (!BackPressed && reports.TryPeek(out var report) && Take(report)) reports.Dequeue();
+        PullKeyFingers();
+    }
+
+    /// <returns>False if the report has to wait for the next frame.</returns>
+    private bool Take(Report report)
+    {
+        var touch = Find(report.Source);
+        switch (report.Kind)
+        {
+            case Kind.Down or Kind.KeyDown when touch != null:
+                return touch.Phase != TouchPhase.Ended;
+            case Kind.Down:
+                Begin(report.Source, report.Position);
+                return true;
+            case Kind.KeyDown:
+                keysHeld.Add(report.Key);
+                if (FindKeycap(report.Key) is { } keycap) Begin(report.Source, keycap.Node.WorldCentre);
+                return true;
+            case Kind.Move when touch != null:
+                if (touch.Phase == TouchPhase.Began) return false;
+                Move(touch, report.Position);
+                return true;
+            case Kind.Up or Kind.KeyUp:
+                if (touch?.Phase is TouchPhase.Began or TouchPhase.Moved) return false;
+                if (report.Kind == Kind.KeyUp) keysHeld.Remove(report.Key);
+                touch?.Phase = TouchPhase.Ended;
+                return true;
+            case Kind.Wheel:
+                (WheelPosition, WheelNotches) = (report.Position, WheelNotches + report.Notches);
+                return true;
+            case Kind.Lift:
+                keysHeld.Clear();
+                foreach (var finger in touches)
+                    if (finger.Phase == TouchPhase.Stationary) (finger.Phase, finger.Cancelled) = (TouchPhase.Ended, true);
+                return touches.Count == 0;
+            default:
+                BackPressed = report.Kind == Kind.Back;
+                return true;
+        }
+    }
+
+    private void Begin(long source, Vector2 position)
+    {
+        var id = 0;
+        while (touches.Exists(other => other.FingerId == id)) id++;
+        var touch = new Touch { Source = source, FingerId = source == PhysicalMouse ? -1 : id, Position = position, Origin = position };
+        if (source == PhysicalMouse) Mouse = touch;
+        else touches.Add(touch);
+    }
+
+    private static void Move(Touch touch, Vector2 position)
+    {
+        if (touch.Phase is TouchPhase.Began or TouchPhase.Ended || position == touch.Position) return;
+        (touch.Phase, touch.Delta, touch.Position) = (TouchPhase.Moved, touch.Delta + position - touch.Position, position);
+    }
+
+    private Touch? Find(long source)
+    {
+        foreach (var touch in touches)
+            if (touch.Source == source) return touch;
+        return source == PhysicalMouse ? Mouse : null;
+    }
+
+    /// <summary>A keycap under a window is out of reach: its key would press whatever the window has in that place.</summary>
+    private Keycap? FindKeycap(Key key) =>
+        world.Scripts.OfType<Keycap>().FirstOrDefault(keycap =>
+            keycap.Running && keycap.Key == key && keycap.Node.GetInParents<Canvas>() is not { TakesInput: false });
+
+    private void PullKeyFingers()
+    {
+        float target = 0;
+        for (var i = 0; keysHeld.Count > 0 && i < world.Scripts.Count; i++)
+            if (world.Scripts[i] is PullKey { Running: true } pullKey && keysHeld.Contains(pullKey.Key)) target = pullKey.Distance;
+
+        pull += Math.Clamp(target - pull, -PullUnitsPerFrame, PullUnitsPerFrame);
+        foreach (var touch in touches)
+            if (touch.Source <= FirstKeySource + (int)Key.Shift) Move(touch, touch.Origin - new Vector2(0, pull));
+    }
+
+    private readonly record struct Report(Kind Kind, long Source = PhysicalMouse, Vector2 Position = default, float Notches = 0)
+    {
+        public Key Key => (Key)(Source - FirstKeySource);
+    }
+}

@@ -1,0 +1,45 @@
+namespace Quellgate.Engine;
+
+public enum TouchPhase { Began, Moved, Stationary, Ended }
+
+/// <summary>A finger on the screen. A lifted finger is still a touch in the frame of its release.</summary>
+public sealed class Touch
+{
+    /// <summary>The lowest number that no other finger had when this one came down; -1 for a physical mouse.</summary>
+    public int FingerId { get; internal init; }
+
+    public Vector2 Position { get; internal set; }
+
+    /// <summary>The movement since the last frame.</summary>
+    public Vector2 Delta { get; internal set; }
+
+    public TouchPhase Phase { get; internal set; }
+
+    internal long Source { get; init; }
+    internal Vector2 Origin { get; init; }
+    internal PointerEvents? Pressed { get; set; }
+    internal PointerEvents? Dragged { get; set; }
+    internal bool Dragging { get; set; }
+
+    /// <summary>Lifted by the engine, not by the player: its release is no click.</summary>
+    internal bool Cancelled { get; set; }
+}
+
+/// <summary>What a pointer handler is told, in screen units.</summary>
+public readonly record struct PointerEvent(Vector2 Position, Vector2 Delta);
+
+/// <summary>The keys that can stand in for fingers, by their place on the keyboard.</summary>
+public enum Key { D, F, J, K, S, Space, Shift }
+
+/// <summary>While its key is held, a finger rests on the middle of this object.</summary>
+public sealed class Keycap(Key key) : Script
+{
+    internal Key Key => key;
+}
+
+/// <summary>While its key is held, the fingers that keys hold on the screen are dragged down by a distance.</summary>
+public sealed class PullKey(Key key, float distance) : Script
+{
+    internal Key Key => key;
+    internal float Distance => distance;
+}
