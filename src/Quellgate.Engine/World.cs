@@ -57,6 +57,7 @@ public sealed class World
 
         // A room created in this frame is set up before it is first drawn.
         StartNewScripts();
+        ForEachRunning(static script => script.LateUpdate());
         if (anyDestroyed) scripts.RemoveAll(static script => script.Node.Destroyed);
         anyDestroyed = false;
 

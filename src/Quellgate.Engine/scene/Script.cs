@@ -81,6 +81,9 @@ public abstract class Script
     /// <summary>Every frame.</summary>
     protected internal virtual void Update() { }
 
+    /// <summary>Every frame, after the routines and just before drawing.</summary>
+    protected internal virtual void LateUpdate() { }
+
     /// <summary>This object's collider has met another.</summary>
     protected internal virtual void OnTriggerEnter(Node other) { }
 

@@ -1,0 +1,115 @@
+namespace Quellgate.Game;
+
+/// <summary>Turn the handle fifty degrees counter-clockwise. Touch any of the four saws and they have you.</summary>
+public sealed partial class Stage_01 : Door
+{
+    private const float OpeningAngle = 50;
+    private const float FullAngle = 90;
+    private const float RattleBelow = 4;
+    private const float SawDegreesPerStep = 12;
+
+    private Node handle = null!, effect = null!;
+    private Node[] wheels = [];
+    private bool pass, isDie, push;
+
+    /// <summary>The turn has not yet passed one degree, so going the wrong way only holds the handle still.</summary>
+    private bool firstTouch = true;
+
+    private Coroutine? HandleCoroutine;
+    private Vector2 tempPoint;
+    private float tempAngle, finalAngle;
+
+    public override void ResetDoorSettings()
+    {
+        (pass, isDie, push, firstTouch) = (false, false, false, true);
+        Stop(ref HandleCoroutine);
+        handle.Angle = 0;
+        effect.Active = false;
+        tempAngle = finalAngle = 0;
+        if (!gm.gameOver) PlayOwnSounds();
+    }
+
+    public void PointerDown()
+    {
+        if (Input.MousePressed || HandleCoroutine != null || Input.TouchCount > 1 || pass || isDie) return;
+        (push, finalAngle, tempPoint) = (true, 0, Input.GetTouch(0).Position);
+    }
+
+    public void PointerUp()
+    {
+        if (pass || isDie || !push) return;
+        (push, firstTouch) = (false, true);
+        Run(ref HandleCoroutine, finalAngle < RattleBelow ? ShakeHandle() : ReturnHandle());
+        finalAngle = 0;
+    }
+
+    public void WheelPointerDown(int _i)
+    {
+        if (Input.MousePressed || pass || isDie || Input.TouchCount == 0) return;
+        isDie = true;
+        var wheel = wheels[_i].WorldPosition;
+        var finger = Input.Touches.Prepend(Input.Touches[^1]).MinBy(touch => Vector2.Distance(touch.Position, wheel))!.Position;
+        (effect.WorldPosition, effect.Angle) = (finger, AngleOf(wheel - finger));
+        gm.DieDoor(Flag.GameDie_F);
+    }
+
+    public override Routine ClearAnim() => Mechanisms.OpenHandle(handle);
+
+    public override Routine DieAnim()
+    {
+        gm.dieAudio.PlayOneShot(gm.a503);
+        effect.Active = true;
+        yield return Node.Shake(radius: 5, rate: 2);
+        effect.Active = false;
+    }
+
+    public override void SetPass() => pass = true;
+
+    protected override void Start()
+    {
+        (handle, wheels, effect) = (Child(0), Children(1, 4), Child(7));
+        base.Start();
+        HushOwnSounds();
+    }
+
+    protected override void FixedUpdate()
+    {
+        foreach (var wheel in wheels) wheel.Angle += SawDegreesPerStep;
+    }
+
+    protected override void Update()
+    {
+        if (!FullyShown || !push || pass || isDie) return;
+        var finger = Input.GetTouch(0).Position;
+        tempAngle = Mechanisms.Sweep(handle.WorldPosition, tempPoint, finger);
+        tempPoint = finger;
+        finalAngle += tempAngle;
+
+        if (finalAngle >= OpeningAngle)
+        {
+            pass = true;
+            gm.ClearDoor(Flag.GameClear);
+        }
+        else if (finalAngle < 0 && !firstTouch)
+        {
+            push = false;
+            Restart(ref HandleCoroutine, ShakeHandle());
+        }
+
+        if (finalAngle > 1) firstTouch = false;
+        handle.Angle = finalAngle = Math.Clamp(finalAngle, 0, FullAngle);
+    }
+
+    private Routine ShakeHandle()
+    {
+        yield return Mechanisms.RattleHandle(handle);
+        HandleCoroutine = null;
+    }
+
+    private Routine ReturnHandle()
+    {
+        gm.nextDoorSound.PlayOneShot(gm.a101);
+        yield return handle.TurnTo(0, rate: 12);
+        HandleCoroutine = null;
+    }
+}

@@ -1,0 +1,59 @@
+namespace Quellgate.Game;
+
+/// <summary>The movements that rooms are made of, on game time. One of rate r lasts 1/r seconds, and starts from where things stand when it is reached.</summary>
+public static class Motions
+{
+    extension(Node node)
+    {
+        public Routine Slide(Vector2 from, Vector2 to, float rate) => node.Tween(rate, t => node.Position = Lerp(from, to, t));
+
+        public Routine SlideTo(Vector2 to, float rate) => node.Slide(node.Position, to, rate);
+
+        public Routine SlideBy(Vector2 travel, float rate) => node.SlideTo(node.Position + travel, rate);
+
+        /// <summary>Turns through every degree between the two, however many turns that is.</summary>
+        public Routine Spin(float from, float to, float rate) => node.Tween(rate, t => node.Angle = Lerp(from, to, t));
+
+        /// <summary>Turns the short way round.</summary>
+        public Routine TurnTo(float to, float rate)
+        {
+            var from = node.Angle;
+            return node.Tween(rate, t => node.Angle = LerpRotation(from, to, t));
+        }
+
+        public Routine Grow(Vector2 from, Vector2 to, float rate) => node.Tween(rate, t => node.Scale = Lerp(from, to, t));
+
+        /// <summary>Jitters within a circle about its place, and ends there.</summary>
+        public Routine Shake(float radius, float rate)
+        {
+            var rest = node.Position;
+            yield return node.Tween(rate, _ => node.Position = rest + node.World.Random.InsideCircle(radius));
+            node.Position = rest;
+        }
+
+        /// <summary>One frame of a sideways shudder about the origin.</summary>
+        public void Shudder(float reach) => node.Position = new(node.World.Random.InsideCircle(reach).X, 0);
+
+        private Routine Tween(float rate, Action<float> step) => node.World.Time.Tween(rate, step);
+    }
+
+    public static Routine Fade(this Graphic graphic, Color from, Color to, float rate) =>
+        graphic.Node.World.Time.Tween(rate, t => graphic.Color = Lerp(from, to, t));
+
+    public static void Tint(this IEnumerable<Graphic> graphics, Color color)
+    {
+        foreach (var graphic in graphics) graphic.Color = color;
+    }
+
+    public static void SetActive(this IEnumerable<Node> nodes, bool active)
+    {
+        foreach (var node in nodes) node.Active = active;
+    }
+
+    public static Vector2[] Positions(this Node[] nodes) => Array.ConvertAll(nodes, node => node.Position);
+
+    public static void PlaceAt(this Node[] nodes, Vector2[] positions)
+    {
+        for (var i = 0; i < nodes.Length; i++) nodes[i].Position = positions[i];
+    }
+}

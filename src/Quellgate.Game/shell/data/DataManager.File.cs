@@ -1,0 +1,129 @@
+namespace Quellgate.Game;
+
+// Loading, creating and saving the record. A copy of the last good one is kept beside it.
+public sealed partial class DataManager
+{
+    private const string FileName = "/cdd.json";
+    private const string RecordVersion = "1.1.5";
+    private const int KeysInNewRecord = 10;
+
+    private string FILE_PATH = "";
+    private string JSON_VERSION = "";
+
+    private string BackupPath => FILE_PATH + ".bak";
+
+    /// <summary>Writes the whole record. If that fails the old file stands, the player is told, and the game plays on.</summary>
+    public void Save()
+    {
+        var file = SaveFile.Write(DATA);
+        if (Device.Storage.Write(FILE_PATH, file)) Device.Storage.Write(BackupPath, file);
+        else Device.Tell(StorageTrouble.WriteFailed);
+    }
+
+    /// <summary>Brings a loaded record of version 1.1.3 up to date. The load never chooses it: the later migration covers that version too.</summary>
+    public void Override_Ver_1_1_3()
+    {
+        DATA["Version"] = RecordVersion;
+        Log("JSON ver change to 1.1.3!");
+        hintOpens[5].prices[2] = HintPrice.Price_5;
+        Array.Resize(ref hintOpens[8].opens, 3);
+        hintOpens[8].prices = [HintPrice.Price_5, HintPrice.Price_10, HintPrice.Price_15];
+        hintOpens[10].prices[2] = HintPrice.Price_15;
+        RenewalJSONData(DataType.hintOpen);
+        Save();
+    }
+
+    private void Load()
+    {
+        var storage = Device.Storage;
+        FILE_PATH = storage.Folder + FileName;
+        var (bytes, backup) = (storage.Read(FILE_PATH), storage.Read(BackupPath));
+        if (bytes == null)
+        {
+            CreateJSON();
+        }
+        else if (SaveFile.Read(bytes) is { } file)
+        {
+            if (!bytes.AsSpan().SequenceEqual(backup)) storage.Write(BackupPath, bytes);
+            Adopt(file);
+        }
+        else
+        {
+            storage.SetAside(FILE_PATH);
+            Recover(backup == null ? null : SaveFile.Read(backup));
+        }
+    }
+
+    private void Recover(SaveFile? lastGood)
+    {
+        Device.Tell(lastGood == null ? StorageTrouble.SaveLost : StorageTrouble.SaveRestored);
+        if (lastGood == null)
+        {
+            CreateJSON();
+            return;
+        }
+
+        Adopt(lastGood);
+        Save();
+    }
+
+    private void Adopt(SaveFile file)
+    {
+        (DATA, JSON_VERSION) = (file.Record, file.Version);
+        if (JSON_VERSION == RecordVersion) GetJSON(file);
+        else Override_Ver_1_1_5(file);
+    }
+
+    private void GetJSON(SaveFile file)
+    {
+        ReadProgress(file);
+        foreach (var (stored, hint) in file.Open.Zip(hintOpens)) CopyWhatFits(stored.prices, hint.prices);
+    }
+
+    /// <summary>Keeps what the player has, and takes the prices from the scene.</summary>
+    private void Override_Ver_1_1_5(SaveFile file)
+    {
+        DATA["Version"] = RecordVersion;
+        Log("JSON ver change to 1.1.4!");
+        ReadProgress(file);
+        RenewalJSONData(DataType.hintOpen);
+        RenewalJSONData(DataType.Clear);
+        Save();
+    }
+
+    private void ReadProgress(SaveFile file)
+    {
+        (Key, Gm.LifeSave, Gm.StageIndex) = (file.Key, file.Life, file.Stage);
+        challengeStage = Math.Clamp(file.Challenge, 0, Gm.LastIndex);
+        (freeKeyTime, lifeTime, adDoorTime) = (file.FreeKeyDate, file.HeartDate, file.AdDoorDate);
+        CopyWhatFits(file.Clear, clears);
+        foreach (var (stored, hint) in file.Open.Zip(hintOpens))
+        {
+            hint.memo = stored.memo;
+            CopyWhatFits(stored.opens, hint.opens);
+        }
+    }
+
+    private void CreateJSON()
+    {
+        freeKeyTime = default;
+        Log($"{freeKeyTime}");
+        Key = KeysInNewRecord;
+        DATA = new()
+        {
+            ["Version"] = RecordVersion,
+            ["Key"] = Key,
+            ["Life"] = Gm.LifeSave,
+            ["Stage"] = Gm.StageIndex,
+            ["Challenge"] = challengeStage,
+            ["FreeKeyDate"] = freeKeyTime,
+            ["AdDoorDate"] = adDoorTime,
+            ["HeartDate"] = default(DateTime),
+            ["Clear"] = clears.Clone(),
+            ["Open"] = hintOpens.Clone(),
+        };
+        Save();
+    }
+
+    private static void CopyWhatFits<T>(T[] stored, T[] scene) => Array.Copy(stored, scene, Math.Min(stored.Length, scene.Length));
+}
