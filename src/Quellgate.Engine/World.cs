@@ -12,14 +12,13 @@ public sealed class World
     {
         Device = device;
         Random = new Dice(seed);
-        Prefs = new Preferences(device);
         Input = new Input(this);
         pointers = new Pointers(this);
         Routines = new Scheduler(Time);
     }
 
     public IDevice Device { get; }
-    public Preferences Prefs { get; }
+    public Preferences Prefs => field ??= new Preferences(Device);
     public Dice Random { get; }
     public Input Input { get; }
     public Clock Time { get; } = new();

@@ -1,0 +1,156 @@
+using System.Text;
+using SkiaSharp;
+
+namespace Quellgate.Desktop;
+
+/// <summary>Sets a label in the system's fonts: wraps it, also where there are no spaces, and shrinks it until it fits its box.</summary>
+public sealed class Typesetter(Language language)
+{
+    private const float LineHeight = 1.24f;
+    private const float Margin = 3;
+
+    /// <summary>A text is shrunk to no less than this share of its size; it has overflowed if it does not fit by then.</summary>
+    private const float SmallestShare = 0.55f;
+
+    private const string NeverStartsALine = "、。，．！？：；）」』】〉》”’…・ーっゃゅょぁぃぅぇぉッャュョァィゥェォ々,.!?:;)%";
+    private const string NeverEndsALine = "（「『【〈《“‘(";
+
+    private static readonly string[] SansFamilies = ["Noto Sans", "Segoe UI", "Helvetica Neue", "DejaVu Sans", "Liberation Sans"];
+    private static readonly string[] SerifFamilies = ["Noto Serif", "Georgia", "DejaVu Serif", "Liberation Serif"];
+
+    private readonly Dictionary<(bool Bold, bool Handwritten), List<SKTypeface>> faces = [];
+
+    /// <summary>The label's box with its text in white, at so many pixels to a unit.</summary>
+    public SKBitmap Draw(Label label, float density)
+    {
+        var layout = Lay(label);
+        var bitmap = new SKBitmap((int)MathF.Ceiling(label.Box.X * density), (int)MathF.Ceiling(label.Box.Y * density), SKColorType.Bgra8888, SKAlphaType.Premul);
+        using var canvas = new SKCanvas(bitmap);
+        canvas.Clear(SKColors.Transparent);
+        canvas.Scale(bitmap.Width / label.Box.X, bitmap.Height / label.Box.Y);
+        using var paint = new SKPaint { IsAntialias = true };
+        if (label.Style.Shadow) DrawLines(new SKColor(0, 0, 0, 190), 2);
+        DrawLines(SKColors.White, 0);
+        return bitmap;
+
+        void DrawLines(SKColor color, float drop)
+        {
+            paint.Color = color;
+            var (size, align) = (layout.Size, label.Style.Align);
+            var top = align == TextAlign.TopLeft ? 0 : (label.Box.Y - layout.Lines.Count * size * LineHeight) / 2;
+            foreach (var (row, line) in layout.Lines.Index())
+            {
+                var x = align == TextAlign.Centre ? (label.Box.X - line.Sum(run => run.Width) * size) / 2 : Margin;
+                foreach (var run in line)
+                {
+                    using var font = Font(run.Face, size);
+                    canvas.DrawText(run.Text, x, top + size * ((row + 0.5f) * LineHeight + 0.36f) + drop, SKTextAlign.Left, font, paint);
+                    x += run.Width * size;
+                }
+            }
+        }
+    }
+
+    /// <summary>Whether the text fits its box, and every character of it is in some font.</summary>
+    public bool Fits(Label label) =>
+        Lay(label).Fits && label.Value.EnumerateRunes().All(rune => Rune.IsWhiteSpace(rune) || HasGlyph(FaceFor(rune, label.Style), rune));
+
+    private Layout Lay(Label label)
+    {
+        var words = Words(label.Value).Select(word => Runs(word, label.Style)).ToList();
+        for (var size = label.Style.Size; ; size *= 0.96f)
+        {
+            var room = (label.Box.X - 2 * Margin) / size;
+            var lines = Wrap(words, room);
+            var fits = lines.Count * size * LineHeight <= label.Box.Y && lines.All(line => line.Sum(run => run.Width) <= room);
+            if (fits || size < label.Style.Size * SmallestShare) return new Layout(lines, size, fits);
+        }
+    }
+
+    private static List<List<Run>> Wrap(List<List<Run>> words, float room)
+    {
+        List<List<Run>> lines = [[]];
+        Run? space = null;
+        foreach (var word in words)
+        {
+            if (word[0].Text == "\n") lines.Add([]);
+            if (word[0].Text is " " or "\n")
+            {
+                space = word[0];
+                continue;
+            }
+
+            if (lines[^1].Count > 0 && lines[^1].Concat(word).Sum(run => run.Width) + (space?.Width ?? 0) > room) lines.Add([]);
+            if (lines[^1].Count > 0 && space != null) lines[^1].Add(space);
+            lines[^1].AddRange(word);
+            space = null;
+        }
+
+        return lines;
+    }
+
+    /// <summary>Cuts a text wherever a line may end. A space or a line feed is a word of its own.</summary>
+    private static IEnumerable<string> Words(string text)
+    {
+        var start = 0;
+        for (var i = 1; i <= text.Length; i++)
+        {
+            if (i < text.Length && !MayBreak(text[i - 1], text[i])) continue;
+            yield return text[start..i];
+            start = i;
+        }
+
+        static bool MayBreak(char before, char after) => before is ' ' or '\n' || after is ' ' or '\n' || (before == '-' && char.IsLetter(after))
+            || ((IsUnspaced(before) || IsUnspaced(after)) && !NeverStartsALine.Contains(after) && !NeverEndsALine.Contains(before));
+
+        static bool IsUnspaced(char character) => character is (>= '\u2E80' and <= '\u9FFF') or (>= '\uFF00' and <= '\uFFEF');
+    }
+
+    /// <summary>Cuts a word where its font changes. Widths are for a size of 1.</summary>
+    private List<Run> Runs(string word, TextStyle style)
+    {
+        List<(string Text, SKTypeface Face)> pieces = [];
+        foreach (var rune in word.EnumerateRunes())
+        {
+            var face = FaceFor(rune, style);
+            if (pieces.Count > 0 && pieces[^1].Face == face) pieces[^1] = (pieces[^1].Text + rune, face);
+            else pieces.Add((rune.ToString(), face));
+        }
+
+        return pieces.ConvertAll(piece =>
+        {
+            using var font = Font(piece.Face, 100);
+            return new Run(piece.Text, piece.Face, font.MeasureText(piece.Text) / 100);
+        });
+    }
+
+    private SKTypeface FaceFor(Rune rune, TextStyle style)
+    {
+        var weight = style.Bold ? SKFontStyleWeight.Bold : SKFontStyleWeight.Normal;
+        if (!faces.TryGetValue((style.Bold, style.Handwritten), out var known))
+        {
+            using var look = new SKFontStyle(weight, SKFontStyleWidth.Normal, style.Handwritten ? SKFontStyleSlant.Italic : SKFontStyleSlant.Upright);
+            var first = (style.Handwritten ? SerifFamilies : SansFamilies).Select(family => SKFontManager.Default.MatchFamily(family, look));
+            known = faces[(style.Bold, style.Handwritten)] = [first.FirstOrDefault(face => face != null) ?? SKTypeface.Default];
+        }
+
+        if (Rune.IsControl(rune)) return known[0];
+        if (known.Find(face => HasGlyph(face, rune)) is { } found) return found;
+        string[] locale = [Languages.Locales[(int)language]];
+        var fallback = SKFontManager.Default.MatchCharacter(null, weight, SKFontStyleWidth.Normal, SKFontStyleSlant.Upright, locale, rune.Value);
+        if (fallback != null) known.Add(fallback);
+        return fallback ?? known[0];
+    }
+
+    private static bool HasGlyph(SKTypeface face, Rune rune)
+    {
+        using var font = new SKFont(face);
+        return font.ContainsGlyph(rune.Value);
+    }
+
+    private static SKFont Font(SKTypeface face, float size) => new(face, size) { Subpixel = true, LinearMetrics = true, Hinting = SKFontHinting.None };
+
+    private sealed record Run(string Text, SKTypeface Face, float Width);
+
+    private sealed record Layout(List<List<Run>> Lines, float Size, bool Fits);
+}

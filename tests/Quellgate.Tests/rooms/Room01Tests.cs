@@ -1,0 +1,43 @@
+namespace Quellgate.Tests;
+
+public sealed class Room01Tests() : RoomTests(1)
+{
+    [Theory]
+    [InlineData(3, true)]
+    [InlineData(45, false)]
+    public void A_handle_let_go_too_soon_comes_back(float degrees, bool rattles)
+    {
+        var game = Enter();
+        Room01.Turn(game, degrees).Lift();
+        Assert.Equal(rattles, Maths.Signed(game.Find("handle").Angle) < 0);
+        game.Wait(0.3f);
+        Assert.Equal(0, game.Find("handle").Angle);
+        Assert.Equal(1, game.TimesHeard(game.Gm.a101, game.Gm.nextDoorSound));
+        Assert.Empty(game.Outcomes);
+    }
+
+    [Fact]
+    public void The_wrong_way_holds_the_handle_at_first_and_ends_the_turn_later()
+    {
+        var game = Enter();
+        var pivot = game.Find("handle").WorldPosition;
+        var finger = Room01.Turn(game, -30);
+        Assert.Equal(0, game.TimesHeard(game.Gm.a101));
+
+        finger.Circle(pivot, 20, 0.2f).Circle(pivot, -25, 0.2f);
+        Assert.Equal(1, game.TimesHeard(game.Gm.a101));
+        finger.Circle(pivot, 90, 0.5f);
+        Assert.Empty(game.Outcomes);
+    }
+
+    [Fact]
+    public void The_hit_shows_at_the_finger_on_the_saw()
+    {
+        var game = Enter();
+        var onSaw = game.Find("saw-1").WorldCentre - new Vector2(60, 0);
+        game.Press("handle");
+        game.Press(onSaw);
+        Assert.Equal(onSaw, game.Find("hit").WorldPosition);
+        Assert.Equal(Outcome.Died, game.AwaitOutcome());
+    }
+}

@@ -1,0 +1,3 @@
+global using System.Numerics;
+global using Quellgate.Engine;
+global using Quellgate.Game;

@@ -1,0 +1,95 @@
+using System.Text;
+using Quellgate.Desktop;
+
+namespace Quellgate.Playtest;
+
+/// <summary>A machine that exists only in memory. It outlives a launch, as a real one does, and records what the game asks of it.</summary>
+public sealed class TestDevice : IDevice
+{
+    public DateTime Now { get; set; } = new(2026, 3, 5, 16, 20, 0, DateTimeKind.Local);
+    public string Locale { get; set; } = "en";
+    public float AccelerationX { get; set; }
+    public bool NetworkReachable { get; set; } = true;
+    public MemoryStorage Files { get; } = new();
+    public TestMicrophone Mic { get; } = new();
+    public TestServices Platform { get; } = new();
+
+    /// <summary>What the player answers when asked for the microphone.</summary>
+    public bool AllowsMicrophone { get; set; }
+
+    public int PermissionRequests { get; private set; }
+    public int Vibrations { get; private set; }
+    public bool HasQuit { get; private set; }
+    public List<string> OpenedUrls { get; } = [];
+    public List<StorageTrouble> Troubles { get; } = [];
+
+    public IStorage Storage => Files;
+    public IMicrophone Microphone => Mic;
+    public IServices Services => Platform;
+
+    public void KeepScreenAwake() { }
+
+    public void SetFrameRate(int framesPerSecond) { }
+
+    public void Vibrate() => Vibrations++;
+
+    public void OpenUrl(string url) => OpenedUrls.Add(url);
+
+    public bool HasPermission(string permission) => AllowsMicrophone && PermissionRequests > 0;
+
+    public void RequestPermission(string permission) => PermissionRequests++;
+
+    public byte[] Capture(DrawList frame, Rect area)
+    {
+        using var snapshot = new Snapshot(Languages.FromLocale(Locale));
+        using var image = snapshot.Draw(area, frame);
+        return Snapshot.ToPng(image);
+    }
+
+    public void Tell(StorageTrouble trouble) => Troubles.Add(trouble);
+
+    public void Log(string line) { }
+
+    public void CallPlugin(string className, string staticGetter, string method) => HasQuit = true;
+}
+
+public sealed class MemoryStorage : IStorage
+{
+    public string Folder => "data";
+    public Dictionary<string, byte[]> Contents { get; } = [];
+    public bool ReadOnly { get; set; }
+
+    /// <summary>A file's text, by its name in the folder.</summary>
+    public string this[string name]
+    {
+        get => Encoding.UTF8.GetString(Contents[name]);
+        set => Contents[name] = Encoding.UTF8.GetBytes(value);
+    }
+
+    public byte[]? Read(string path) => Contents.GetValueOrDefault(Path.GetFileName(path));
+
+    public bool Write(string path, ReadOnlySpan<byte> contents)
+    {
+        if (!ReadOnly) Contents[Path.GetFileName(path)] = contents.ToArray();
+        return !ReadOnly;
+    }
+
+    public void SetAside(string path) => Write(path + ".damaged", Read(path));
+}
+
+public sealed class TestMicrophone : IMicrophone
+{
+    public bool Present { get; set; } = true;
+    public bool Open { get; private set; }
+
+    /// <summary>The size of every sample it delivers; null for a device that delivers nothing.</summary>
+    public float? Loudness { get; set; } = 0;
+
+    public long Position => Open && Loudness != null ? 1 : 0;
+
+    public void Start(int sampleRate) => Open = Present;
+
+    public void End() => Open = false;
+
+    public void ReadLatest(Span<float> samples) => samples.Fill(Open ? Loudness ?? 0 : 0);
+}
