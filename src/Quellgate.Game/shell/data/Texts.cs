@@ -7,8 +7,11 @@ public static class Texts
 {
     private static readonly Dictionary<string, string[]> Interface = ById("Interface");
 
-    /// <summary>An interface text in the device's language. Scenes may use it while they are being built.</summary>
-    public static string Get(string id) => Interface[id][(int)Languages.FromLocale(GameScene.World.Device.Locale)];
+    /// <summary>The device's language, for scenes that are built before the managers wake.</summary>
+    public static Language Language => Languages.FromLocale(GameScene.World.Device.Locale);
+
+    /// <summary>An interface text in that language.</summary>
+    public static string Get(string id) => Interface[id][(int)Language];
 
     /// <summary>A plate with an interface text set on it, in every language by its value.</summary>
     public static Sprite[] Worded(this Sprite plate, string id, TextStyle style, Vector2 box, Vector2 offset = default) =>

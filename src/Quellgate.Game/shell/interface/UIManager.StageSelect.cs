@@ -33,11 +33,10 @@ public sealed partial class UIManager
     {
         if (Input.MouseReleased) return;
         var index = Gm.StageIndex;
-        var row = 2 * (index / 3) - (index % 3 == 0 ? 1 : 0);
         content.Position = new(0, index switch
         {
             < 3 => 0,
-            < 27 => selectStartInterval - SelectRowHeight * row,
+            < 27 => selectStartInterval - SelectRowHeight * SelectRow(index),
             _ => 2 * selectStartInterval - SelectRowHeight * 17,
         });
         ActivateWindow(stageSelectRect);
@@ -57,7 +56,10 @@ public sealed partial class UIManager
         Gm.StartGameFromSelect();
     }
 
-    /// <summary>The pictures differ in the sides on which the path comes in and, once the room is cleared, goes on.</summary>
+    /// <summary>Three doors make the first row; above it, rows of one door and of two take turns.</summary>
+    private static int SelectRow(int index) => index < 3 ? 0 : 2 * (index / 3) - (index % 3 == 0 ? 1 : 0);
+
+    /// <summary>A door's item in the lists of pictures, by its place in the winding path and by whether its room is cleared.</summary>
     private static int DoorPicture(int index, bool cleared) => (index, index % 6) switch
     {
         (0, _) => cleared ? 3 : 0,
