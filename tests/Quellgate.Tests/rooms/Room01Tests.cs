@@ -37,7 +37,7 @@ public sealed class Room01Tests() : RoomTests(1)
         var onSaw = game.Find("saw-1").WorldCentre - new Vector2(60, 0);
         game.Press("handle");
         game.Press(onSaw);
-        Assert.Equal(onSaw, game.Find("hit").WorldPosition);
+        Assert.Equal(onSaw - Screen.Size / 2, game.Find("hit").Position);
         Assert.Equal(Outcome.Died, game.AwaitOutcome());
     }
 }

@@ -27,7 +27,7 @@ public sealed partial class Ad_Door
 
         door.purchaseBtns =
         [
-            room.Picture(Controls["price-5"], "pass-keys").At(-98, ButtonsY).Button(door.PassToKey),
+            room.Picture(Controls["price-5"], "pass-key").At(-98, ButtonsY).Button(door.PassToKey),
             room.Picture(Controls["video"], "pass-video").At(98, ButtonsY).Button(door.PassToAd),
         ];
         door.freeBtns = room.Picture(door.freeBtnSprites[0], "pass-free").At(0, ButtonsY).Button(door.PassFree).Hidden().Image;

@@ -62,7 +62,7 @@ public sealed partial class UIManager
         var box = nextStageBoxObj = window.Picture(HintArt["skip"]);
         box.Label("caption", Small with { Bold = true }, 158, 84, Texts.Get("Skip")).At(-172, 0);
         nextBtn_KeySprites = [Controls["price-10"], Controls["price-20"]];
-        nextStageBtn_Key = box.Picture(nextBtn_KeySprites[0], "skip-keys").At(8, 0).Button(PassToKey).Image;
+        nextStageBtn_Key = box.Picture(nextBtn_KeySprites[0], "skip-key").At(8, 0).Button(PassToKey).Image;
         box.Picture(Controls["video"], "skip-video").At(206, 0).Button(PassToAd);
 
         // A room that is free to skip needs no video: the free button comes on a panel that covers that one.
