@@ -1,0 +1,64 @@
+using System.Text.Json;
+
+namespace Quellgate.Engine;
+
+/// <summary>A tree of bones and its clips, read from a skeleton file. assets/skeletons/README.md describes the format.</summary>
+public sealed class Skeleton
+{
+    private readonly Dictionary<string, Bone> bones = [];
+    private readonly Func<string, string> readFile;
+
+    /// <param name="name">The skeleton's file.</param>
+    /// <param name="readFile">Gives the text of a file by its name: the skeleton's own, and those of the rigs that it uses.</param>
+    public Skeleton(string name, Func<string, string> readFile)
+    {
+        this.readFile = readFile;
+        var json = JsonElement.Parse(readFile(name));
+        ReadChildren(Root, json.GetProperty("bones"), prefix: "", sheet: "");
+        Clips = json.GetProperty("clips").EnumerateObject().ToDictionary(clip => clip.Name, clip => new SkeletonClip(clip.Name, clip.Value, this));
+        Root.Reset();
+    }
+
+    public IReadOnlyDictionary<string, SkeletonClip> Clips { get; }
+
+    internal Bone Root { get; } = new();
+
+    /// <summary>A bone by its name; one of a rig is "figure/bone".</summary>
+    public Bone this[string name] => bones.GetValueOrDefault(name) ?? throw new KeyNotFoundException($"There is no bone '{name}'.");
+
+    /// <summary>Poses every bone as it stands so many seconds into a clip.</summary>
+    public void Show(SkeletonClip clip, float time)
+    {
+        Root.Reset();
+        clip.Apply(time);
+    }
+
+    private void ReadChildren(Bone parent, JsonElement list, string prefix, string sheet)
+    {
+        foreach (var json in list.EnumerateArray()) parent.Children.Add(ReadBone(parent, json, prefix, sheet));
+    }
+
+    private Bone ReadBone(Bone parent, JsonElement json, string prefix, string sheet)
+    {
+        var bone = new Bone { Parent = parent };
+        var name = json.TryGetProperty("name", out var given) ? prefix + given : null;
+        if (name != null) bones.Add(name, bone);
+        if (json.TryGetProperty("sheet", out var ownSheet)) sheet = ownSheet.ToString();
+        foreach (var member in json.EnumerateObject())
+        {
+            var value = member.Value;
+            switch (member.Name)
+            {
+                case "name" or "sheet" or "note": break;
+                case "picture": bone.Picture = Art.Sheet(sheet)[value.ToString()]; break;
+                case "veil": bone.IsVeil = value.GetBoolean(); break;
+                case "parallax": bone.Parallax = value.GetSingle(); break;
+                case "bones": ReadChildren(bone, value, prefix, sheet); break;
+                case "rig": ReadChildren(bone, JsonElement.Parse(readFile(value.ToString())).GetProperty("bones"), $"{name}/", sheet); break;
+                default: bone.Rest.Set(member.Name, Timeline.ReadValue(value.ToString())); break;
+            }
+        }
+
+        return bone;
+    }
+}
