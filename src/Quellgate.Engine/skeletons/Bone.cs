@@ -20,9 +20,12 @@ public sealed class Bone
     /// <summary>The share of its parent's look that moves it: under 1 for what is far off, over 1 for the foreground.</summary>
     internal float Parallax { get; set; } = 1;
 
+    /// <summary>A bone that carries this one in place of its parent, which still gives it its tint and its turn to be drawn.</summary>
+    internal Bone? Follows { get; set; }
+
     internal List<Bone> Children { get; } = [];
 
-    private Matrix3x2 Matrix => Parent == null ? LocalMatrix : LocalMatrix * Parent.Matrix;
+    private Matrix3x2 Matrix => LocalMatrix * ((Follows ?? Parent)?.Matrix ?? Matrix3x2.Identity);
 
     private Matrix3x2 LocalMatrix => Pose.Matrix * Matrix3x2.CreateTranslation((Parent?.Pose.Look ?? default) * (1 - Parallax));
 
@@ -32,19 +35,20 @@ public sealed class Bone
         foreach (var child in Children) child.Reset();
     }
 
-    internal void Draw(DrawList list, in Matrix3x2 parentMatrix, Color parentTint)
+    /// <summary>Draws the branch; <paramref name="view"/> leads from the space of the skeleton to the screen.</summary>
+    internal void Draw(DrawList list, in Matrix3x2 view, Color parentTint)
     {
         var tint = parentTint * Pose.Tint;
         if (tint.A <= 0) return;
         if (Pose.RimShift != default)
-            DrawBranch(list, LocalMatrix * Matrix3x2.CreateTranslation(Pose.RimShift) * parentMatrix, parentTint * Pose.Rim with { A = tint.A });
-        DrawBranch(list, LocalMatrix * parentMatrix, tint);
+            DrawBranch(list, Matrix3x2.CreateTranslation(Pose.RimShift) * view, (parentTint * Pose.Rim) with { A = tint.A });
+        DrawBranch(list, view, tint);
     }
 
-    private void DrawBranch(DrawList list, in Matrix3x2 matrix, Color tint)
+    private void DrawBranch(DrawList list, in Matrix3x2 view, Color tint)
     {
         if (IsVeil) list.AddQuad(null, Screen.Area, Screen.Area, tint, Matrix3x2.Identity);
-        if (Picture?.Picture is { } picture) list.AddQuad(picture, picture.Ink, picture.Ink, tint, FlipY * matrix);
-        foreach (var child in Children) child.Draw(list, matrix, tint);
+        if (Picture?.Picture is { } picture) list.AddQuad(picture, picture.Ink, picture.Ink, tint, FlipY * Matrix * view);
+        foreach (var child in Children) child.Draw(list, view, tint);
     }
 }

@@ -53,6 +53,7 @@ public sealed class Skeleton
                 case "picture": bone.Picture = Art.Sheet(sheet)[value.ToString()]; break;
                 case "veil": bone.IsVeil = value.GetBoolean(); break;
                 case "parallax": bone.Parallax = value.GetSingle(); break;
+                case "follows": bone.Follows = this[value.ToString()]; break;
                 case "bones": ReadChildren(bone, value, prefix, sheet); break;
                 case "rig": ReadChildren(bone, JsonElement.Parse(readFile(value.ToString())).GetProperty("bones"), $"{name}/", sheet); break;
                 default: bone.Rest.Set(member.Name, Timeline.ReadValue(value.ToString())); break;
