@@ -2,24 +2,28 @@ using System.Text.Json;
 
 namespace Quellgate.Engine;
 
-/// <summary>A tree of bones and its clips, read from a skeleton file. assets/skeletons/README.md describes the format.</summary>
+/// <summary>A tree of bones and its clips, read from skeleton files. assets/skeletons/README.md describes the format.</summary>
 public sealed class Skeleton
 {
     private readonly Dictionary<string, Bone> bones = [];
+    private readonly Dictionary<string, SkeletonClip> clips = [];
     private readonly Func<string, string> readFile;
 
-    /// <param name="name">The skeleton's file.</param>
-    /// <param name="readFile">Gives the text of a file by its name: the skeleton's own, and those of the rigs that it uses.</param>
-    public Skeleton(string name, Func<string, string> readFile)
+    /// <param name="files">The files whose bones and clips make up the skeleton. A name may be used only once among them.</param>
+    /// <param name="readFile">Gives the text of a file by its name: one of those, or a rig that they use.</param>
+    public Skeleton(IEnumerable<string> files, Func<string, string> readFile)
     {
         this.readFile = readFile;
-        var json = JsonElement.Parse(readFile(name));
-        ReadChildren(Root, json.GetProperty("bones"), prefix: "", sheet: "");
-        Clips = json.GetProperty("clips").EnumerateObject().ToDictionary(clip => clip.Name, clip => new SkeletonClip(clip.Name, clip.Value, this));
+        foreach (var json in files.Select(file => JsonElement.Parse(readFile(file))))
+        {
+            ReadChildren(Root, json.GetProperty("bones"), prefix: "", sheet: "");
+            foreach (var clip in json.GetProperty("clips").EnumerateObject()) clips.Add(clip.Name, new(clip.Name, clip.Value, this));
+        }
+
         Root.Reset();
     }
 
-    public IReadOnlyDictionary<string, SkeletonClip> Clips { get; }
+    public IReadOnlyDictionary<string, SkeletonClip> Clips => clips;
 
     internal Bone Root { get; } = new();
 

@@ -15,14 +15,14 @@ internal sealed class Walk(Bone figure, Func<string, Bone> part, Timeline path, 
     private const float LeadSeconds = 0.27f;
 
     private const float FullStride = 280;
-    private const float StanceWidth = 9;
+    private const float StanceWidth = 5;
     private const float StepHeight = 15;
     private const float ToeOffAngle = 42;
     private const float HeelStrikeAngle = -17;
-    private const float ArmDegreesPerUnit = 0.12f;
+    private const float ArmDegreesPerUnit = 0.17f;
 
     /// <summary>The hips sink by the square of the distance between the feet over this.</summary>
-    private const float HipStiffness = 2300;
+    private const float HipStiffness = 1900;
 
     // The points of the sole that the foot rolls over, from the ankle.
     private static readonly Vector2 Heel = new(-13, 18);
