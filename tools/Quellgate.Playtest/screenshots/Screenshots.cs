@@ -11,7 +11,7 @@ public static class Screenshots
 {
     private const int Columns = 10;
 
-    public static IEnumerable<(string Name, Subject Subject)> Subjects => [.. RoomSubjects.All, .. WindowSubjects.All];
+    public static IEnumerable<(string Name, Subject Subject)> Subjects => [.. RoomSubjects.All, .. WindowSubjects.All, .. StorySubjects.All];
 
     public static int Write(string folder, string locale, string[] names)
     {
