@@ -14,7 +14,7 @@ public sealed class Skeleton
     public Skeleton(IEnumerable<string> files, Func<string, string> readFile)
     {
         this.readFile = readFile;
-        foreach (var json in files.Select(file => JsonElement.Parse(readFile(file))))
+        foreach (var json in files.Select(Open))
         {
             ReadChildren(Root, json.GetProperty("bones"), prefix: "", sheet: "");
             foreach (var clip in json.GetProperty("clips").EnumerateObject()) clips.Add(clip.Name, new(clip.Name, clip.Value, this));
@@ -36,6 +36,8 @@ public sealed class Skeleton
         Root.Reset();
         clip.Apply(time);
     }
+
+    private JsonElement Open(string file) => JsonElement.Parse(readFile(file));
 
     private void ReadChildren(Bone parent, JsonElement list, string prefix, string sheet)
     {
@@ -59,7 +61,7 @@ public sealed class Skeleton
                 case "parallax": bone.Parallax = value.GetSingle(); break;
                 case "follows": bone.Follows = this[value.ToString()]; break;
                 case "bones": ReadChildren(bone, value, prefix, sheet); break;
-                case "rig": ReadChildren(bone, JsonElement.Parse(readFile(value.ToString())).GetProperty("bones"), $"{name}/", sheet); break;
+                case "rig": ReadChildren(bone, Open(value.ToString()).GetProperty("bones"), $"{name}/", sheet); break;
                 default: bone.Rest.Set(member.Name, Timeline.ReadValue(value.ToString())); break;
             }
         }

@@ -14,7 +14,6 @@ public sealed class Camera
 /// <summary>Plays the clips of a skeleton on real time and draws it about its object. With an empty track it draws nothing.</summary>
 public sealed class SkeletonAnimation(Skeleton skeleton, Camera camera) : Graphic
 {
-    public Skeleton Skeleton => skeleton;
     public Track Track { get; } = new();
 
     public void SetAnimation(string name) => Track.Set(skeleton.Clips[name]);
