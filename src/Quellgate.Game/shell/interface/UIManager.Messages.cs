@@ -59,6 +59,9 @@ public sealed partial class UIManager
                 break;
             case SystemType.Reset:
                 Social.GameEvent(Gm.StageNumber, GameLog.Reset);
+
+                // The room stays, and its reset need not start its background sounds again.
+                foreach (var source in Gm.DoorSources) source.UnPause();
                 Gm.ResetDoor();
                 break;
             default:

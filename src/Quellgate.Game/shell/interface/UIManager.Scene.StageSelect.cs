@@ -6,7 +6,7 @@ namespace Quellgate.Game;
 public sealed partial class UIManager
 {
     private const float SelectColumnWidth = 196;
-    private const float FirstRowY = -150;
+    private const float FirstRowY = -190;
 
     /// <summary>Where the list stands when its last row is in view.</summary>
     private const float SelectTopY = -5222;
@@ -25,7 +25,7 @@ public sealed partial class UIManager
         selectSprites = DoorPictures(Map["current"], Map["current-cleared"]);
 
         var rooms = Enumerable.Range(0, RoomBook.All.Count).ToArray();
-        foreach (var index in rooms.Where(index => index % 3 == 0)) AddSketch(index);
+        foreach (var index in rooms.Where(index => SelectRow(index) % 2 == 1)) AddSketch(index);
         foreach (var index in rooms[..^1]) AddLink(index, "-planned");
         bridges = [.. rooms[..^1].Select(index => AddLink(index, "").Image)];
         stages = [.. rooms.Select(index => AddDoor(index).Image)];
@@ -45,14 +45,13 @@ public sealed partial class UIManager
         return content.Picture(Map["turn" + look]).At(from.X, to.Y).Scaled(Math.Sign(from.X), 1);
     }
 
-    /// <summary>The wing's name and sketch: beside a door that has its row to itself, and under the first row.</summary>
+    /// <summary>The wing's sketch and name, beside a door that has its row to itself.</summary>
     private void AddSketch(int index)
     {
         var door = PlaceOnMap(index);
-        var place = index == 0 ? new(0, door.Y - 190) : new Vector2(-Math.Sign(door.X) * 100, door.Y - 128);
-        var style = Small with { Color = Color.Hex(0x8fc0cc), Handwritten = true, Size = 28 };
-        content.Label("wing", style, 340, 44, Texts.Get($"Wing_{WingOf(index)}")).At(place);
-        if (index > 0) content.Picture(Map[$"sketch-{WingOf(index)}"]).At(place.X, door.Y + 16);
+        var sketch = content.Picture(Map[$"sketch-{WingOf(index)}"]).At(-Math.Sign(door.X) * 100, door.Y + 16);
+        sketch.Label("wing", Pencil with { Color = Color.Hex(0x8fc0cc), Align = TextAlign.Centre }, 340, 44, Texts.Get($"Wing_{WingOf(index)}"))
+            .At(0, -140);
     }
 
     private static Vector2 PlaceOnMap(int index)

@@ -51,7 +51,7 @@ public sealed partial class UIManager
     private void AddFreeKeyBadge(Node button, float x, float y) => freeKeyObjs = [.. freeKeyObjs, button.Picture(Controls["badge"]).At(x, y)];
 
     private void AddKeyCount(Node purse, float x) =>
-        keyText = [.. keyText, purse.Label("key-count", Numerals.Style(46, Ivory), 84, 46).At(x, 0).Get<Text>()];
+        keyText = [.. keyText, purse.Label("key-count", Numerals.Style(46, Ivory), 74, 46).At(x, 0).Get<Text>()];
 
     /// <summary>Binds a button of the top bar: the room's sounds rest for as long as the window it opens is there.</summary>
     private Node OpensOverRoom(Node button, Action open) => button.Button(open).OnClick(() =>

@@ -1,0 +1,189 @@
+namespace Quellgate.Tests;
+
+/// <summary>The window stack, the questions, the back key and the application pause.</summary>
+public sealed class WindowTests
+{
+    public static TheoryData<int> RoomNumbers => [.. Enumerable.Range(1, 30).Where(number => Walkthrough.Of(number) != null)];
+
+    [Theory]
+    [InlineData("hint", "close")]
+    [InlineData("settings", "close")]
+    [InlineData("shop", "close")]
+    [InlineData("home", "no")]
+    [InlineData("reset", "no")]
+    public void A_window_stops_the_room_and_its_sounds_until_it_is_closed(string opener, string closer)
+    {
+        var game = Play.Room(1);
+        var saws = game.Gm.DoorSources[0];
+        game.Choose(opener);
+        var angle = game.Find("saw-0").Angle;
+        game.Tap(game.Find("saw-0").WorldCentre - new Vector2(55, 0));
+        game.Wait(1);
+        Assert.Equal(angle, game.Find("saw-0").Angle);
+        Assert.False(saws.IsPlaying);
+        Assert.Empty(game.Outcomes);
+
+        game.Choose(closer);
+        Assert.True(saws.IsPlaying);
+        game.Tap("saw-0");
+        Assert.Equal(Outcome.Died, game.AwaitOutcome());
+    }
+
+    [Theory]
+    [InlineData("map")]
+    [InlineData("memos")]
+    [InlineData("shop")]
+    [InlineData("settings")]
+    public void On_the_main_screen_a_window_covers_the_buttons_and_time_runs_on(string button)
+    {
+        var game = Play.MainScreen();
+        game.Choose(button);
+        Assert.Equal(1, game.World.Time.Scale);
+        Assert.NotSame(game.Find("play"), game.World.HitTest(game.Find("play").WorldCentre));
+        game.Choose("close", "play");
+        Assert.True(game.Gm.InRoom);
+    }
+
+    [Fact]
+    public void Back_closes_three_windows_from_the_top_and_then_asks_to_return()
+    {
+        var game = Play.Room(1, keys: 0, device: new TestDevice { NetworkReachable = false });
+        game.Choose("hint", "buy-hint-1", "shop-window/video");
+        Assert.Equal(game.UI.networkStr, game.UI.messageText.Value);
+        Assert.False(game.Shows("no"));
+
+        foreach (var window in (string[])["message-window", "shop-window", "hint-window"])
+        {
+            Assert.True(game.Shows(window));
+            Assert.Equal(0, game.World.Time.Scale);
+            Assert.False(game.Gm.DoorSources[0].IsPlaying);
+            game.Back();
+            Assert.False(game.Shows(window));
+        }
+
+        Assert.True(game.Gm.DoorSources[0].IsPlaying);
+        game.Back();
+        Assert.Equal(game.UI.homeStr, game.UI.messageText.Value);
+        game.Choose("no");
+        Assert.Equal(1, game.World.Time.Scale);
+    }
+
+    [Fact]
+    public void A_request_that_the_stack_cannot_meet_leaves_input_on()
+    {
+        var game = Play.MainScreen();
+        var ui = game.UI;
+        foreach (var window in (Node[])[ui.settingRect, ui.shopRect, ui.memoGroup]) ui.ActivateWindow(window);
+        game.Settle();
+        ui.ActivateWindow(ui.reviewGroup);
+        Assert.False(ui.reviewGroup.Active);
+        Assert.True(game.Idle);
+
+        for (var i = 0; i < 3; i++) game.Back();
+        ui.reviewGroup.Active = true;
+        ui.ActivateWindow(ui.reviewGroup);
+        Assert.True(game.Idle);
+    }
+
+    [Fact]
+    public void Back_on_the_main_screen_asks_to_quit_and_yes_leaves_a_reminder()
+    {
+        var game = Play.MainScreen();
+        game.Back();
+        game.Choose("no");
+        Assert.False(game.Shows("quit-window") || game.Device.HasQuit);
+
+        game.Back();
+        game.Choose("yes");
+        Assert.True(game.Device.HasQuit);
+        Assert.Contains(game.Device.Platform.Pending, entry => entry.Notification.Content.CategoryId == "notification.category.periodic");
+    }
+
+    [Fact]
+    public void The_game_over_window_ignores_back_and_pause_and_can_share_and_go_home()
+    {
+        var game = Play.Room(1);
+        game.Tap("saw-0");
+        game.AwaitOutcome();
+        game.Heard.Clear();
+        game.Back();
+        game.Pause();
+        Assert.Equal([game.UI.gameoverRect], game.UI.layer1);
+        Assert.Empty(game.UI.layer2);
+        Assert.Empty(game.Heard);
+
+        game.Choose("share", "home");
+        Assert.Equal(["screenshot.png"], game.Device.Platform.Shared);
+        Assert.False(game.Gm.gameOver || game.Shows("blood") || game.Shows("top-bar"));
+        game.Choose("play");
+        Walkthrough.Of(1)!.Win(game);
+        Assert.Equal(Outcome.Cleared, game.AwaitOutcome());
+    }
+
+    [Fact]
+    public void Losing_the_focus_asks_to_return_only_in_a_room_with_no_window()
+    {
+        var game = Play.MainScreen();
+        game.Pause();
+        Assert.Empty(game.UI.layer1);
+
+        game.Choose("play", "hint");
+        game.Pause();
+        Assert.False(game.Shows("message-window"));
+
+        game.Choose("close");
+        game.Pause();
+        game.Settle();
+        game.Choose("yes");
+        Assert.True(game.Shows("play") && game.Shows("intro"));
+        Assert.Equal(1, game.World.Time.Scale);
+        Assert.Same(game.Gm.mainClip, game.Gm.bgmAudio.Clip);
+    }
+
+    [Theory]
+    [InlineData("home", "yes", "play")]
+    [InlineData("reset", "yes")]
+    public void Sounds_are_heard_again_after_a_yes(params string[] buttons)
+    {
+        var game = Play.Room(1);
+        game.Choose(buttons);
+        game.Wait(0.2f);
+        Assert.True(game.Gm.DoorSources[0].IsPlaying);
+
+        game.Heard.Clear();
+        Walkthrough.Of(1)!.Win(game);
+        Assert.Contains(game.Heard, voice => voice.Source == game.Gm.soundAudio && !voice.Paused);
+    }
+
+    [Fact]
+    public void The_top_bar_ignores_a_second_finger_and_a_physical_mouse()
+    {
+        var game = Play.Room(1);
+        var finger = game.Press("handle");
+        game.Choose("hint", "settings", "shop", "reset", "home");
+        finger.Lift();
+
+        game.World.Input.FingerDown(Input.PhysicalMouse, game.Find("hint").WorldCentre);
+        game.World.Input.FingerUp(Input.PhysicalMouse);
+        game.Frames(3);
+        Assert.Empty(game.UI.layer1);
+        Assert.True(game.Gm.DoorSources[0].IsPlaying);
+    }
+
+    [Theory]
+    [MemberData(nameof(RoomNumbers))]
+    public void Back_or_a_pause_in_the_middle_of_a_move_never_leaves_the_game_stuck(int number)
+    {
+        foreach (var interrupt in (Action<Play>[])[game => game.Back(), game => game.Pause()])
+        {
+            var game = Play.Room(number);
+            Walkthrough.Of(number)!.Begin(game);
+            interrupt(game);
+            game.Wait(10);
+            Assert.True(game.Idle);
+
+            if (game.Shows("no")) game.Choose("no");
+            Assert.True(game.World.Time.Scale == 1 || game.Shows("review-window"));
+        }
+    }
+}
