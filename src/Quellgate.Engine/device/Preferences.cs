@@ -24,6 +24,7 @@ public sealed class Preferences
             values.Clear();
             device.Storage.SetAside(path);
             device.Tell(StorageTrouble.PreferencesLost);
+            Save();
         }
     }
 

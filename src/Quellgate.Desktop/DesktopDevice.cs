@@ -1,0 +1,78 @@
+namespace Quellgate.Desktop;
+
+/// <summary>What a touch game asks of its device, as a desktop gives it.</summary>
+public sealed class DesktopDevice : IDevice
+{
+    private readonly DataFolder folder;
+    private readonly IHardware hardware;
+    private readonly Permissions permissions;
+    private readonly HashSet<StorageTrouble> told = [];
+
+    public DesktopDevice(DataFolder folder, IHardware hardware)
+    {
+        (this.folder, this.hardware) = (folder, hardware);
+        Language = Languages.FromLocale(hardware.Locale);
+        Overlay = new Overlay(this, Language);
+        permissions = new Permissions(folder, Overlay);
+        Microphone = new PermittedMicrophone(hardware.Microphone, permissions);
+        Platform = new DesktopServices(folder, hardware, Overlay);
+    }
+
+    /// <summary>Asks for a short jolt of the view, in place of a vibration.</summary>
+    public event Action? Jolted;
+
+    public Language Language { get; }
+    public Overlay Overlay { get; }
+    public DesktopServices Platform { get; }
+    public int FramesPerSecond { get; private set; } = Screen.FramesPerSecond;
+    public bool HasQuit { get; private set; }
+
+    public DateTime Now => hardware.Now;
+    public string Locale => hardware.Locale;
+    public float AccelerationX => hardware.Tilt;
+    public bool NetworkReachable => hardware.NetworkReachable;
+    public IStorage Storage => folder;
+    public IMicrophone Microphone { get; }
+    public IServices Services => Platform;
+
+    public void KeepScreenAwake() => hardware.KeepScreenAwake();
+
+    public void SetFrameRate(int framesPerSecond) => FramesPerSecond = framesPerSecond;
+
+    public void Vibrate()
+    {
+        if (!hardware.Rumble()) Jolted?.Invoke();
+    }
+
+    public void OpenUrl(string url)
+    {
+        if (!hardware.OpenUrl(url)) Log($"Nothing could open {url}");
+    }
+
+    public bool HasPermission(string permission) => permissions.Granted(permission);
+
+    public void RequestPermission(string permission) => permissions.Request(permission);
+
+    public byte[] Capture(DrawList frame, Rect area)
+    {
+        using var snapshot = new Snapshot(Language);
+        using var image = snapshot.Draw(area, frame);
+        return Snapshot.ToPng(image);
+    }
+
+    public void Tell(StorageTrouble trouble)
+    {
+        if (!told.Add(trouble)) return;
+        Log(trouble.ToString());
+        Overlay.Toast(Overlay.Words(trouble.ToString()), seconds: 8);
+    }
+
+    public void Log(string line) => folder.Log(line);
+
+    /// <summary>The quit helper is the one plugin that a desktop has.</summary>
+    public void CallPlugin(string className, string staticGetter, string method)
+    {
+        if ((className, staticGetter, method) is ("com.dorvix.quit_helper.AN_QuitHelper", "Instance", "AN_Exit")) HasQuit = true;
+        else Log($"There is no plugin {className}.{staticGetter}.{method}");
+    }
+}

@@ -1,0 +1,21 @@
+namespace Quellgate.Desktop;
+
+/// <summary>The parts of a desktop that only a real machine has. SDL provides them; tests bring their own.</summary>
+public interface IHardware
+{
+    DateTime Now { get; }
+    string Locale { get; }
+    float Tilt { get; }
+    bool NetworkReachable { get; }
+    IMicrophone Microphone { get; }
+
+    void KeepScreenAwake();
+
+    /// <returns>False if there is no gamepad to shake.</returns>
+    bool Rumble();
+
+    /// <returns>False if nothing can open it.</returns>
+    bool OpenUrl(string url);
+
+    bool CopyToClipboard(string text);
+}

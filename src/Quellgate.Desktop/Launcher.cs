@@ -1,0 +1,37 @@
+namespace Quellgate.Desktop;
+
+/// <summary>Claims the data folder, opens the window and runs the game until it is quit.</summary>
+internal static class Launcher
+{
+    public static int Run(string dataPath)
+    {
+        using var folder = new DataFolder(dataPath);
+        if (!folder.Claim())
+        {
+            var message = DesktopTexts.Get("AlreadyRunning", Languages.FromLocale(SdlHardware.SystemLocale()));
+            Console.Error.WriteLine(message);
+            GameWindow.ShowFarewell(message, exitCode: 1);
+            return 1;
+        }
+
+        try
+        {
+            using var window = new GameWindow();
+            using var hardware = new SdlHardware();
+            using var host = new GameHost(folder, hardware, seed: Environment.TickCount);
+            using var loop = new MainLoop(window, hardware, host);
+            loop.Run();
+            return 0;
+        }
+        catch (NoDisplayException error)
+        {
+            Console.Error.WriteLine($"{GameWindow.Title} cannot open a window: {error.Message}");
+            return 1;
+        }
+        catch (Exception error)
+        {
+            folder.Log(error.ToString());
+            throw;
+        }
+    }
+}

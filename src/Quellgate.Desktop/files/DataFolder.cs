@@ -1,0 +1,107 @@
+using System.Text;
+
+namespace Quellgate.Desktop;
+
+/// <summary>The folder that holds the player's files. Trouble with it is reported and logged, and never thrown.</summary>
+public sealed class DataFolder(string folder) : IStorage, IDisposable
+{
+    private const int LogLimitBytes = 256 * 1024;
+
+    private readonly HashSet<string> untouchable = [];
+    private FileStream? claim;
+
+    public static string DefaultPath => Path.Combine(
+        Environment.GetFolderPath(
+            OperatingSystem.IsLinux() ? Environment.SpecialFolder.LocalApplicationData : Environment.SpecialFolder.ApplicationData,
+            Environment.SpecialFolderOption.DoNotVerify),
+        "Quellgate");
+
+    public string Folder => folder;
+
+    public string PathOf(string name) => Path.Combine(folder, name);
+
+    /// <summary>Takes the folder for this process. The system lets go of it however the process ends.</summary>
+    /// <returns>False if another copy of the game has it. A folder that can't be written can't be fought over, and counts as taken by us.</returns>
+    public bool Claim()
+    {
+        const int BusyOnLinux = 11, BusyOnMac = 35, BusyOnWindows = unchecked((int)0x80070020);
+        try
+        {
+            Directory.CreateDirectory(folder);
+            claim = new FileStream(PathOf("lock"), FileMode.OpenOrCreate, FileAccess.ReadWrite, FileShare.None);
+            return true;
+        }
+        catch (Exception error) when (IsFileTrouble(error))
+        {
+            return error.HResult is not (BusyOnLinux or BusyOnMac or BusyOnWindows);
+        }
+    }
+
+    public byte[]? Read(string path)
+    {
+        if (!File.Exists(path)) return null;
+        byte[] bytes = [];
+        Attempt(() => bytes = File.ReadAllBytes(path));
+        return bytes;
+    }
+
+    public bool Write(string path, ReadOnlySpan<byte> contents)
+    {
+        if (untouchable.Contains(path)) return false;
+        var temporary = path + ".tmp";
+        try
+        {
+            using (var file = new FileStream(temporary, FileMode.Create, FileAccess.Write, FileShare.None, bufferSize: 0))
+            {
+                file.Write(contents);
+                file.Flush(flushToDisk: true);
+            }
+
+            File.Move(temporary, path, overwrite: true);
+            return true;
+        }
+        catch (Exception error) when (IsFileTrouble(error))
+        {
+            Log(error.Message);
+            Attempt(() => File.Delete(temporary));
+            return false;
+        }
+    }
+
+    public void SetAside(string path)
+    {
+        // A copy leaves the damaged file in place until its successor is written, so a kill in between cannot look like a first launch.
+        var aside = Enumerable.Range(1, int.MaxValue - 1).Select(n => $"{path}.damaged-{n}").First(name => !Path.Exists(name));
+        if (!Attempt(() => File.Copy(path, aside)) && !Attempt(() => File.Move(path, aside, overwrite: true))) untouchable.Add(path);
+    }
+
+    /// <summary>Adds a line to a file that stays within a limit: when it is full, its older half goes.</summary>
+    public void AppendLine(string name, string line, int limitBytes) => Attempt(() =>
+    {
+        var path = PathOf(name);
+        File.AppendAllBytes(path, Encoding.UTF8.GetBytes(line + "\n"));
+        if (new FileInfo(path).Length <= limitBytes) return;
+        var newer = File.ReadAllBytes(path).AsSpan()[^(limitBytes / 2)..];
+        File.WriteAllBytes(path + ".tmp", newer[(newer.IndexOf((byte)'\n') + 1)..]);
+        File.Move(path + ".tmp", path, overwrite: true);
+    });
+
+    public void Log(string line) => AppendLine("game.log", $"{DateTime.Now:s} {line}", LogLimitBytes);
+
+    public void Dispose() => claim?.Dispose();
+
+    private static bool IsFileTrouble(Exception error) => error is IOException or UnauthorizedAccessException;
+
+    private static bool Attempt(Action work)
+    {
+        try
+        {
+            work();
+            return true;
+        }
+        catch (Exception error) when (IsFileTrouble(error))
+        {
+            return false;
+        }
+    }
+}

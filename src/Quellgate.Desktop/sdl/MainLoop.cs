@@ -1,0 +1,158 @@
+using System.Diagnostics;
+using SDL;
+using static SDL.SDL3;
+
+namespace Quellgate.Desktop;
+
+/// <summary>Feeds the window's events to the game and runs it at its own frame rate, whatever the monitor's.</summary>
+public sealed unsafe class MainLoop : IDisposable
+{
+    private const long MouseSource = -1;
+    private const int BackgroundWakeMilliseconds = 250;
+
+    /// <summary>A frame this early still runs, so that the game's rhythm and a 60 Hz monitor's do not beat against each other.</summary>
+    private const double Slack = 0.002;
+
+    /// <summary>A delay up to this is made up for in ordinary frames; a longer one is a stall, and one long frame.</summary>
+    private const double LongestCatchUp = 0.07;
+
+    private readonly GameWindow window;
+    private readonly SdlHardware hardware;
+    private readonly GameHost host;
+    private readonly Painter painter;
+    private readonly SoundOutput sound;
+    private readonly Lookahead lookahead = new();
+    private bool focused = true, minimised, exposed;
+
+    public MainLoop(GameWindow window, SdlHardware hardware, GameHost host)
+    {
+        (this.window, this.hardware, this.host) = (window, hardware, host);
+        painter = new Painter(window, host.Device.Language);
+        sound = new SoundOutput(host.Game.Mixer, host.Overlay.World.Mixer);
+        host.Device.Jolted += painter.Jolt;
+    }
+
+    public void Run()
+    {
+        var last = Stopwatch.GetTimestamp();
+        double owed = 1.0 / host.Device.FramesPerSecond;
+        while (!host.Device.HasQuit)
+        {
+            var frame = 1.0 / host.Device.FramesPerSecond;
+            if (!host.InForeground) SDL_WaitEventTimeout(null, BackgroundWakeMilliseconds);
+            else if (frame - owed - Stopwatch.GetElapsedTime(last).TotalSeconds is > Slack and var early) SDL_DelayNS((ulong)(early * 1e9));
+
+            var now = Stopwatch.GetTimestamp();
+            owed += Stopwatch.GetElapsedTime(last, now).TotalSeconds;
+            last = now;
+            ReadEvents();
+            do
+            {
+                var seconds = owed > LongestCatchUp || !host.InForeground ? Math.Max(owed, 0) : frame;
+                Step((float)seconds);
+                owed -= seconds;
+            }
+            while (owed >= frame - Slack && !host.Device.HasQuit);
+
+            if (host.InForeground || exposed) Present();
+        }
+    }
+
+    public void Step(float seconds)
+    {
+        hardware.Update(seconds);
+        host.Step(seconds);
+    }
+
+    /// <summary>Puts the last frame on the screen and its sounds on their way.</summary>
+    public void Present()
+    {
+        exposed = !host.InForeground && painter.Incomplete;
+        painter.Paint(host.Game.Frame, host.Overlay.World.Frame, lookahead.Sheets());
+        sound.Update(host.Paused, host.InForeground);
+        hardware.OpenSensors();
+    }
+
+    public void ReadEvents()
+    {
+        SDL_Event e;
+        while (SDL_PollEvent(&e)) Handle(e);
+
+        // Only the state after all events counts: the focus comes, goes and comes again while the window is being set up.
+        exposed |= host.InForeground != (focused && !minimised);
+        host.InForeground = focused && !minimised;
+    }
+
+    public void Dispose()
+    {
+        sound.Dispose();
+        painter.Dispose();
+    }
+
+    private void Handle(in SDL_Event e)
+    {
+        var input = host.Input;
+        switch (e.Type)
+        {
+            case SDL_EventType.SDL_EVENT_QUIT:
+                host.Close();
+                break;
+            case SDL_EventType.SDL_EVENT_WINDOW_FOCUS_GAINED or SDL_EventType.SDL_EVENT_WINDOW_FOCUS_LOST:
+                focused = e.Type == SDL_EventType.SDL_EVENT_WINDOW_FOCUS_GAINED;
+                break;
+            case SDL_EventType.SDL_EVENT_WINDOW_MINIMIZED or SDL_EventType.SDL_EVENT_WINDOW_RESTORED or SDL_EventType.SDL_EVENT_WINDOW_MAXIMIZED:
+                minimised = e.Type == SDL_EventType.SDL_EVENT_WINDOW_MINIMIZED;
+                break;
+            case SDL_EventType.SDL_EVENT_WINDOW_PIXEL_SIZE_CHANGED or SDL_EventType.SDL_EVENT_WINDOW_EXPOSED:
+                window.Measure();
+                exposed = true;
+                break;
+            case SDL_EventType.SDL_EVENT_MOUSE_BUTTON_DOWN when e.button.Button == SDLButton.SDL_BUTTON_LEFT:
+                Press(MouseSource, window.FromMouse(e.button.x, e.button.y));
+                break;
+            case SDL_EventType.SDL_EVENT_MOUSE_MOTION when e.motion.state.HasFlag(SDL_MouseButtonFlags.SDL_BUTTON_LMASK):
+                input.FingerMove(MouseSource, window.FromMouse(e.motion.x, e.motion.y));
+                break;
+            case SDL_EventType.SDL_EVENT_MOUSE_BUTTON_UP when e.button.Button == SDLButton.SDL_BUTTON_LEFT:
+                input.FingerUp(MouseSource);
+                break;
+            case SDL_EventType.SDL_EVENT_MOUSE_WHEEL when focused:
+                input.Wheel(window.FromMouse(e.wheel.mouse_x, e.wheel.mouse_y), e.wheel.y);
+                break;
+            case SDL_EventType.SDL_EVENT_FINGER_DOWN when SDL_GetTouchDeviceType(e.tfinger.touchID) == SDL_TouchDeviceType.SDL_TOUCH_DEVICE_DIRECT:
+                Press((long)e.tfinger.fingerID, window.FromFinger(e.tfinger.x, e.tfinger.y));
+                break;
+            case SDL_EventType.SDL_EVENT_FINGER_MOTION:
+                input.FingerMove((long)e.tfinger.fingerID, window.FromFinger(e.tfinger.x, e.tfinger.y));
+                break;
+            case SDL_EventType.SDL_EVENT_FINGER_UP or SDL_EventType.SDL_EVENT_FINGER_CANCELED:
+                input.FingerUp((long)e.tfinger.fingerID);
+                break;
+            case SDL_EventType.SDL_EVENT_KEY_DOWN when !e.key.repeat:
+                if (e.key.scancode is SDL_Scancode.SDL_SCANCODE_ESCAPE or SDL_Scancode.SDL_SCANCODE_AC_BACK) input.Back();
+                else if (KeyOf(e.key.scancode) is { } pressed) input.KeyDown(pressed);
+                break;
+            case SDL_EventType.SDL_EVENT_KEY_UP when KeyOf(e.key.scancode) is { } released:
+                input.KeyUp(released);
+                break;
+        }
+    }
+
+    /// <summary>The dark margins are not part of the screen.</summary>
+    private void Press(long source, Vector2 point)
+    {
+        if (Screen.Area.Contains(point)) host.Input.FingerDown(source, point);
+    }
+
+    private static Key? KeyOf(SDL_Scancode scancode) => scancode switch
+    {
+        SDL_Scancode.SDL_SCANCODE_D => Key.D,
+        SDL_Scancode.SDL_SCANCODE_F => Key.F,
+        SDL_Scancode.SDL_SCANCODE_J => Key.J,
+        SDL_Scancode.SDL_SCANCODE_K => Key.K,
+        SDL_Scancode.SDL_SCANCODE_S => Key.S,
+        SDL_Scancode.SDL_SCANCODE_SPACE => Key.Space,
+        SDL_Scancode.SDL_SCANCODE_LSHIFT or SDL_Scancode.SDL_SCANCODE_RSHIFT => Key.Shift,
+        _ => null,
+    };
+}
