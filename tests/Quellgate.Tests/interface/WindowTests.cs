@@ -171,6 +171,22 @@ public sealed class WindowTests
     }
 
     [Theory]
+    [InlineData(Outcome.Died)]
+    [InlineData(Outcome.Cleared)]
+    public void An_outcome_in_the_frame_in_which_a_window_opens_closes_that_window(Outcome outcome)
+    {
+        var game = Play.Room(1);
+        game.World.Input.Back();
+        game.Until(() => game.Shows("message-window"));
+        if (outcome == Outcome.Died) game.Gm.DieDoor(Flag.GameDie_A);
+        else game.Gm.ClearDoor(Flag.GameClear);
+
+        Assert.Equal(outcome, game.AwaitOutcome());
+        Assert.False(game.Shows("message-window"));
+        Assert.Equal(outcome == Outcome.Died, game.Shows("game-over-window"));
+    }
+
+    [Theory]
     [MemberData(nameof(RoomNumbers))]
     public void Back_or_a_pause_in_the_middle_of_a_move_never_leaves_the_game_stuck(int number)
     {

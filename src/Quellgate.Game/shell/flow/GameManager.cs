@@ -66,6 +66,7 @@ public sealed partial class GameManager : Singleton<GameManager>
     {
         Social.GameEvent(StageNumber, _pattern == Flag.Pass ? GameLog.Pass : GameLog.Clear);
         if (Array.IndexOf(MilestoneRooms, StageIndex) is >= 0 and var milestone) Social.UnlockAchievement(2 + milestone);
+        if (_pattern != Flag.Pass) UI.DismissWindows();
         RaycasterSet(false);
         systemBlock = false;
         foreach (var source in DoorSources) source.Stop();
@@ -98,6 +99,7 @@ public sealed partial class GameManager : Singleton<GameManager>
     {
         Social.GameEvent(StageNumber, GameLog.Die);
         gameOver = true;
+        UI.DismissWindows();
         RaycasterSet(false);
         systemBlock = false;
         Social.LeaderBoardReport();

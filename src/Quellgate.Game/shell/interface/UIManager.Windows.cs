@@ -49,6 +49,17 @@ public sealed partial class UIManager
         else _rect.Active = false;
     }
 
+    /// <summary>
+    /// A room may report its outcome under a window: by a wait that ends in the very frame in which the window opens, or by a step per frame.
+    /// Its sequence would then wait for game time with input off, so the windows give way.
+    /// </summary>
+    public void DismissWindows()
+    {
+        if (TopLayer == null) return;
+        while (TopLayer is [{ Active: true } window, ..]) ActivateWindow(window);
+        EffectAudioUnpause();
+    }
+
     public void SetActiveFalse()
     {
         foreach (var shown in (Node[])[settingRect, stageSelectRect, gameoverRect, messageGroup, reviewGroup, memoGroup, hintGroup, closeGroup, topBarRect])
