@@ -1,0 +1,84 @@
+namespace Quellgate.Game;
+
+/// <summary>Hold the button for three seconds. Let go early three times and the room blows up.</summary>
+public sealed partial class Stage_02 : Door
+{
+    private const float SecondsToHold = 3;
+    private const float BoltTravel = 30;
+
+    public Sprite redLight = null!, greenLight = null!;
+
+    private Node lockRect = null!, exploRect = null!, doorRect = null!;
+    private Vector2 lockPos;
+    private Image[] lights = [];
+
+    /// <summary>The failures of this attempt, and the lights won by the current hold.</summary>
+    private int redLightStack, greenLightStack;
+
+    private int touchID;
+    private bool push, pass;
+    private float pushTime;
+
+    public override void ResetDoorSettings()
+    {
+        lockRect.Position = lockPos;
+        (pushTime, redLightStack, greenLightStack) = (0, 0, 0);
+        push = pass = false;
+        exploRect.Active = false;
+        lights.Tint(Color.Clear);
+    }
+
+    public void PointerDown()
+    {
+        if (Input.MousePressed) return;
+        (push, touchID) = (true, Input.TouchCount - 1);
+        gm.nextDoorSound.PlayOneShot(gm.a201);
+    }
+
+    public void PointerUp()
+    {
+        if (pass || !push || !Input.IsPointerOverObject(touchID)) return;
+        push = false;
+        if (pushTime >= SecondsToHold) return;
+
+        lights.Tint(Color.Clear);
+        foreach (var light in lights.Take(redLightStack + 1)) light.Show(redLight, Color.White);
+        gm.nextDoorSound.PlayOneShot(gm.a301);
+        (pushTime, greenLightStack) = (0, 0);
+        if (++redLightStack == lights.Length) gm.DieDoor(Flag.GameDie_A);
+    }
+
+    public override Routine ClearAnim() => Mechanisms.DrawBolts([lockRect], new(BoltTravel, 0), rate: 4);
+
+    public override Routine PassAnim() => ClearAnim();
+
+    public override Routine DieAnim()
+    {
+        gm.dieAudio.PlayOneShot(gm.a501);
+        yield return Mechanisms.Explode(exploRect, doorRect, exploRect.Get<Animator>().ClipLength);
+    }
+
+    public override void SetPass() => pass = true;
+
+    protected override void Start()
+    {
+        (lockRect, lights, exploRect, doorRect) = (Child(0), ChildImages(3, 3), Child(6), Node);
+        lockPos = lockRect.Position;
+        base.Start();
+    }
+
+    protected override void Update()
+    {
+        if (!push || gm.gameOver) return;
+        pushTime += Time.DeltaTime;
+        if (pushTime < greenLightStack + 1 || pass) return;
+
+        // The first green light puts out the red ones, though the failures still count.
+        if (greenLightStack == 0) lights.Tint(Color.Clear);
+        gm.nextDoorSound.PlayOneShot(gm.a301);
+        lights[greenLightStack].Show(greenLight, Color.White);
+        if (++greenLightStack < lights.Length) return;
+        pass = true;
+        gm.ClearDoor(Flag.GameClear_Wait);
+    }
+}

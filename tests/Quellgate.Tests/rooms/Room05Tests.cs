@@ -1,0 +1,69 @@
+namespace Quellgate.Tests;
+
+public sealed class Room05Tests() : RoomTests(5)
+{
+    [Theory]
+    [InlineData(0.3f, Outcome.Cleared)]
+    [InlineData(0.5f, Outcome.Died)]
+    public void The_second_lever_has_half_a_second(float pause, Outcome outcome)
+    {
+        var game = Enter();
+        var (_, left, right) = Room05.TakeHold(game);
+        Room05.Pull(right).Rest(pause);
+        Room05.Pull(left);
+        Assert.Equal(outcome, game.AwaitOutcome());
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void Is_won_on_the_keyboard_with_or_without_the_mouse(bool mouseOnButton)
+    {
+        var game = Enter();
+        if (mouseOnButton) game.Press("button");
+        else game.KeyDown(Key.S);
+        game.Wait(0.3f);
+        game.KeyDown(Key.F, Key.J);
+        game.KeyDown(Key.Space);
+        Assert.Equal(Outcome.Cleared, game.AwaitOutcome(withinSeconds: 1));
+    }
+
+    [Fact]
+    public void The_knives_cover_the_levers_however_the_button_is_let_go()
+    {
+        var game = Enter();
+        foreach (var seconds in new[] { 0.5f, 0, 0, 0, 0, 0.05f })
+        {
+            game.Hold("button", seconds);
+            game.Wait(0.2f);
+            game.Drag("lever-left", new(0, -150));
+        }
+
+        Assert.Empty(game.Outcomes);
+        Assert.Equal(6, game.TimesHeard(game.Gm.a204, game.Gm.dieAudio));
+    }
+
+    [Fact]
+    public void A_lever_pulled_alone_kills_at_once_and_only_once()
+    {
+        var game = Enter();
+        var (_, left, right) = Room05.TakeHold(game);
+        Room05.Pull(left).Lift();
+        Assert.Equal(0, game.Find("lever-left").AngleX);
+        Room05.Pull(right);
+        Assert.Single(game.Outcomes);
+        game.Wait(3);
+        Assert.Equal([Outcome.Died], game.Outcomes);
+    }
+
+    [Fact]
+    public void A_skip_ends_the_wait_for_the_second_lever()
+    {
+        var game = Enter();
+        var (button, left, right) = Room05.TakeHold(game);
+        foreach (var finger in new[] { Room05.Pull(left), right, button }) finger.Lift();
+        game.Skip();
+        Assert.Equal(Outcome.Skipped, game.AwaitOutcome());
+        Assert.Single(game.Outcomes);
+    }
+}

@@ -1,0 +1,25 @@
+namespace Quellgate.Playtest;
+
+public sealed class Room04 : Walkthrough
+{
+    public static void Type(Play game, string keys)
+    {
+        foreach (var key in keys)
+        {
+            game.Tap($"key-{key}");
+            game.Wait(0.2f);
+        }
+    }
+
+    public override void Win(Play game) => Try(game, "294573");
+
+    public override void Lose(Play game) => Try(game, "294537");
+
+    public override void Begin(Play game) => Type(game, "294");
+
+    private static void Try(Play game, string code)
+    {
+        Type(game, code);
+        game.Tap("check");
+    }
+}
