@@ -20,7 +20,8 @@ public sealed partial class Stage_09
 
         // 7: the hanging blade.
         var pendulum = room.Group("pendulum").At(Hanging).Layer(2);
-        pendulum.Picture(art["chain"]);
+        var chain = pendulum.Picture(art["chain"]);
+        pendulum.Picture(art["chain"]).At(chain.Position * new Vector2(-1, 1));
         pendulum.Picture(art["blade"]);
     }
 }

@@ -7,7 +7,7 @@ public sealed partial class Stage_09 : Door
     private const float SwayAngle = 0.8f;
     private const float BoltTravel = 10;
 
-    // The blade's pivot is the top of its chain, far above the screen.
+    // The blade's pivot is the top of its chains, far above the screen.
     private static readonly Vector2 Hanging = new(0, 1700), Fallen = new(0, 1000), Rebound = new(0, 1020);
     private static readonly Vector2 Stab = new(100, 0);
 
