@@ -7,7 +7,7 @@ public sealed class Room09Tests() : RoomTests(9)
     [InlineData(8.02f, "8", Outcome.Cleared, 2300, 140)]
     [InlineData(8.95f, "8", Outcome.Cleared, 2300, 140)]
     [InlineData(9.5f, "9", Outcome.Died, 1700, 40)]
-    public void The_length_of_the_hold_picks_the_blade_the_door_or_the_knives(float seconds, string shown, Outcome outcome, float blade, float knife)
+    public void The_hold_picks_blade_door_or_knives(float seconds, string shown, Outcome outcome, float blade, float knife)
     {
         var game = Enter();
         var (display, pendulum, right, left) =

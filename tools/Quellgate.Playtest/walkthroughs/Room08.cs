@@ -9,7 +9,8 @@ public sealed class Room08 : Walkthrough
 
     /// <summary>The tray as it is seen: the number on the picture in each cell.</summary>
     public static string Tray(Play game) =>
-        string.Concat(Enumerable.Range(0, 16).Select(cell => game.World.HitTest(Cell(cell)) is { Name: "tile" } tile ? tile.Image.Sprite!.Id[^1] : ' '));
+        string.Concat(Enumerable.Range(0, 16)
+            .Select(cell => game.World.HitTest(Cell(cell)) is { Name: "tile" } tile ? tile.Image.Sprite!.Id[^1] : ' '));
 
     /// <summary>Flicks a tile toward the empty cell, and lets go while it is still sliding.</summary>
     public static void Flick(Play game, int cell) => game.Press(Cell(cell)).MoveTo(Cell(Tray(game).IndexOf(' ')), seconds: 0.05f).Lift();

@@ -1,6 +1,6 @@
 namespace Quellgate.Game;
 
-/// <summary>Roll four dials to the digits on which the sun's shadow would fall, and pull the lever. One wrong digit lights the burners.</summary>
+/// <summary>Roll four dials to the digits on which the sun's shadow would fall, and pull the lever. A mistake lights the burners.</summary>
 public sealed partial class Stage_06 : Door
 {
     private const float BoltTravel = 37;

@@ -19,7 +19,8 @@ public sealed partial class Stage_10
         // 3, 4: the light on the dial, and its pointer. 5: the pawl.
         room.Picture(art["gleam"]).Layer(1);
         room.Picture(art["pointer"]).Layer(1);
-        room.Group("pawl").At(art["dial"].Place + new Vector2(0, DialRadius)).With(new Collider(NotchRadius, isTrigger: true)).With(new SoundTrigger());
+        room.Group("pawl").At(art["dial"].Place + new Vector2(0, DialRadius))
+            .With(new Collider(NotchRadius, isTrigger: true)).With(new SoundTrigger());
 
         // 6: the dial, with a notch at each digit.
         var dial = room.Picture(art["dial"]).Rounded().OnPointerDown(stage.PushOn).OnPointerUp(stage.PushOff);
