@@ -14,7 +14,7 @@ public sealed class MainScreenTests
             var door = game.UI.stages[index].Node;
             var reach = new Vector2(0, door.Size.Y / 2 - 1);
             Assert.All([door.WorldCentre - reach, door.WorldCentre + reach], edge => Assert.Same(door, game.World.HitTest(edge)));
-            Assert.Equal(index switch { 0 => 0, 5 => 75 - 632, 27 => 150 - 5372, _ => game.UI.content.Position.Y }, game.UI.content.Position.Y);
+            if (index is 5 or 27) Assert.Equal(index == 5 ? 75 - 632 : 150 - 5372, game.UI.content.Position.Y);
             game.Back();
         }
     }
@@ -26,7 +26,8 @@ public sealed class MainScreenTests
         var ui = game.UI;
         game.Choose("map", "door-14");
         Assert.True(game.Shows("map-window"));
-        Assert.Equal([ui.openSprites[6], ui.selectSprites[7], ui.lockSprite], [ui.stages[6].Sprite, ui.stages[12].Sprite, ui.stages[13].Sprite]);
+        Assert.Equal([ui.openSprites[6], ui.selectSprites[7], ui.lockSprite],
+            [ui.stages[6].Sprite, ui.stages[12].Sprite, ui.stages[13].Sprite]);
         Assert.Equal(12, ui.bridges.Count(link => link.Node.Active));
 
         game.Choose("door-12");

@@ -18,14 +18,16 @@ internal static class Lettering
     private static readonly Vector2 Margins = new(36, 16);
 
     /// <summary>A plate with a text in the player's language.</summary>
-    public static Sprite Saying(this Sprite plate, string id, TextStyle style) => plate.Captioned(Texts.Get(id), style, plate.Box.Size - Margins);
+    public static Sprite Saying(this Sprite plate, string id, TextStyle style) =>
+        plate.Captioned(Texts.Get(id), style, plate.Box.Size - Margins);
 
     /// <summary>The same for a plate whose left end, <paramref name="iconWidth"/> wide, holds an icon.</summary>
     public static Sprite Saying(this Sprite plate, string id, TextStyle style, float iconWidth) =>
         plate.Captioned(Texts.Get(id), style, plate.Box.Size - Margins - new Vector2(iconWidth, 0), new(iconWidth / 2, 0));
 
     /// <summary>A plate with a text, in every language by its value.</summary>
-    public static Sprite[] InEveryLanguage(this Sprite plate, string id, TextStyle style) => plate.Worded(id, style, plate.Box.Size - Margins);
+    public static Sprite[] InEveryLanguage(this Sprite plate, string id, TextStyle style) =>
+        plate.Worded(id, style, plate.Box.Size - Margins);
 
     /// <summary>A window's heading in every language.</summary>
     public static Sprite[] Headings(string id) => Controls["blank"].Worded(id, Heading, new(380, 58));

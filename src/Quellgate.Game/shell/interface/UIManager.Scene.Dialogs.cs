@@ -55,7 +55,8 @@ public sealed partial class UIManager
         AddNoButton(window, ButtonsY).Button(SystemNoAction_Close);
     }
 
-    private static Node AddNoButton(Node window, float y) => window.Picture(Controls["dark"].Saying("No", OnDark), "no").At(-systemBtnLeft.X, y);
+    private static Node AddNoButton(Node window, float y) =>
+        window.Picture(Controls["dark"].Saying("No", OnDark), "no").At(-systemBtnLeft.X, y);
 
     private void BuildReview(Node screen)
     {

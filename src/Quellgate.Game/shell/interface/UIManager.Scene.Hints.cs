@@ -82,7 +82,8 @@ public sealed partial class UIManager
         (paperSprites, paperCloseSprite) = (MemoArt.Series("paper"), MemoArt["missing"]);
         memoNumPos = [new(40, -14), TagOnPaper];
         var firstY = (ListOpening.Size.Y - PaperPitch) / 2 - Margin;
-        papers = [.. Enumerable.Range(0, count).Select(i => list.Picture(paperCloseSprite, $"paper-{i + 1}").At(0, firstY - i * PaperPitch).Image)];
+        papers = [.. Enumerable.Range(0, count)
+            .Select(i => list.Picture(paperCloseSprite, $"paper-{i + 1}").At(0, firstY - i * PaperPitch).Image)];
         memos = [.. papers.Select(paper => AddMemoText(paper.Node))];
         memoNums = [.. papers.Select((paper, i) => AddMemoTag(paper.Node, $"#{i + 1}"))];
     }

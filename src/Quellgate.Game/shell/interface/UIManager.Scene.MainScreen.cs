@@ -43,6 +43,7 @@ public sealed partial class UIManager
         AddFreeKeyBadge(keys, 82, 24);
 
         hintBtn = OpensOverRoom(bar.Picture(art["hint"]), ClickHint).Image;
-        hintTwinkle = bar.Picture(art["glint-1"], "glint").With(new Animator(new(art.Series("glint"), 0.5f), realTime: true)).Hidden().Image;
+        hintTwinkle = bar.Picture(art["glint-1"], "glint")
+            .With(new Animator(new(art.Series("glint"), 0.5f), realTime: true)).Hidden().Image;
     }
 }

@@ -29,7 +29,8 @@ public sealed partial class UIManager
         window.Picture(Controls["green-wide"].Saying("Watch", OnDark with { Size = 29 }), "video").At(OfferX, ButtonsY)
             .Button(() => FreeKeyClick((int)FreeKey.Reward_1));
 
-        shopTwinkleRect = window.Picture(art["sparkle-1"], "sparkle").At(-OfferX, 0).Anchored(FreeOfferSparkle.X, FreeOfferSparkle.Y).Hidden();
+        shopTwinkleRect = window.Picture(art["sparkle-1"], "sparkle").At(-OfferX, 0)
+            .Anchored(FreeOfferSparkle.X, FreeOfferSparkle.Y).Hidden();
         shopTwinkleAnim = shopTwinkleRect.Add(new Animator(new(art.Series("sparkle"), 1 / 3f), realTime: true));
 
         Sprite[] Pair(Language language) => [waiting[(int)language], available[(int)language]];

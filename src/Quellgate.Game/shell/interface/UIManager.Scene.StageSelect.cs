@@ -35,7 +35,8 @@ public sealed partial class UIManager
     }
 
     private Node AddDoor(int index) =>
-        content.Picture(lockSprite, $"door-{index + 1}").At(PlaceOnMap(index)).With(new ButtonEvents()).Pressable().OnClick(() => ClickStage(index));
+        content.Picture(lockSprite, $"door-{index + 1}").At(PlaceOnMap(index))
+            .With(new ButtonEvents()).Pressable().OnClick(() => ClickStage(index));
 
     /// <summary>The way from a room to the next.</summary>
     private Node AddLink(int index, string look)
@@ -50,8 +51,8 @@ public sealed partial class UIManager
     {
         var door = PlaceOnMap(index);
         var sketch = content.Picture(Map[$"sketch-{WingOf(index)}"]).At(-Math.Sign(door.X) * 100, door.Y + 16);
-        sketch.Label("wing", Pencil with { Color = Color.Hex(0x8fc0cc), Align = TextAlign.Centre }, 340, 44, Texts.Get($"Wing_{WingOf(index)}"))
-            .At(0, -140);
+        var style = Pencil with { Color = Color.Hex(0x8fc0cc), Align = TextAlign.Centre };
+        sketch.Label("wing", style, 340, 44, Texts.Get($"Wing_{WingOf(index)}")).At(0, -140);
     }
 
     private static Vector2 PlaceOnMap(int index)
@@ -63,7 +64,7 @@ public sealed partial class UIManager
     private static string WingOf(int index) =>
         index switch { < 10 => "cells", < 15 => "laboratory", < 20 => "workshop", < 25 => "observatory", _ => "depths" };
 
-    /// <summary>The ten items that <see cref="DoorPicture"/> chooses from. The links are pictures of their own, so two looks do for all.</summary>
+    /// <summary>The ten items that <see cref="DoorPicture"/> chooses from. The links are drawn apart, so two looks do.</summary>
     private static Sprite[] DoorPictures(Sprite reached, Sprite cleared) =>
         [reached, reached, reached, cleared, cleared, cleared, cleared, reached, cleared, cleared];
 }

@@ -27,7 +27,8 @@ public sealed partial class UIManager
         ui.BuildGameOver(screen);
         return ui;
 
-        Image Backdrop(int layer) => screen.Panel($"backdrop-{layer}", Color.Clear, Screen.Size).Blocking().Layer(10 * layer).Hidden().Image;
+        Image Backdrop(int layer) =>
+            screen.Panel($"backdrop-{layer}", Color.Clear, Screen.Size).Blocking().Layer(10 * layer).Hidden().Image;
     }
 
     private static Node Window(Node screen, string name, Sprite frame) => screen.Picture(frame, name).Hidden();
@@ -48,7 +49,8 @@ public sealed partial class UIManager
     }
 
     /// <summary>The red dot on a way to the shop, shown while free keys can be taken.</summary>
-    private void AddFreeKeyBadge(Node button, float x, float y) => freeKeyObjs = [.. freeKeyObjs, button.Picture(Controls["badge"]).At(x, y)];
+    private void AddFreeKeyBadge(Node button, float x, float y) =>
+        freeKeyObjs = [.. freeKeyObjs, button.Picture(Controls["badge"]).At(x, y)];
 
     private void AddKeyCount(Node purse, float x) =>
         keyText = [.. keyText, purse.Label("key-count", Numerals.Style(46, Ivory), 74, 46).At(x, 0).Get<Text>()];
