@@ -1,0 +1,25 @@
+namespace Quellgate.Game;
+
+public sealed partial class Stage_26
+{
+    public static RoomTemplate Template { get; } = RoomTemplate.Of<Stage_26>("room26", Furnish, HintPrice.Price_5, HintPrice.Price_15);
+
+    private static void Furnish(Stage_26 stage, Node room, Art art)
+    {
+        // 0: the door. 1: the wall that it slides up behind.
+        room.Picture(art["door"]).Anchored(0, 0).OnPointerDown(stage.OnPointerDown);
+        room.Picture(art["lintel"]).Blocking();
+
+        // 2 to 6: the bars, from the top, each crackling at a pace of its own.
+        var arcs = art.Series("bar");
+        for (var i = 0; i < 5; i++)
+        {
+            var bar = room.Picture(arcs[0], $"bar-{i}").At(0, 220 - 130 * i).Turned(180 * i);
+            bar.Add(new Animator(new(arcs, 0.15f + 0.02f * i, Loop: true)));
+        }
+
+        // 7: the shock.
+        room.Picture(art["shock"]);
+        room.Sound(SoundClip.Named("a106"), loop: true);
+    }
+}

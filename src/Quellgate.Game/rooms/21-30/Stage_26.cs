@@ -1,0 +1,138 @@
+namespace Quellgate.Game;
+
+/// <summary>Push the heavy door up while the bars are dark. A finger on it while they are lit is the end of you.</summary>
+public sealed partial class Stage_26 : Door
+{
+    private const float Top = 200;
+
+    /// <summary>How much of the finger's movement the door makes.</summary>
+    private const float Gearing = 0.25f;
+
+    private const float BumpHeight = 5;
+
+    private static readonly Wait Second = Wait.Seconds(1);
+
+    private bool pass, isDie, isTouch;
+    private Image[] electrics = [];
+    private Image shorkImage = null!;
+    private Node doorRect = null!;
+    private Vector2 doorPos;
+    private Coroutine? ElectricCoroutine, ShakeCoroutine, ReturnCoroutine;
+
+    public override void ResetDoorSettings()
+    {
+        isTouch = pass = isDie = false;
+        doorRect.Position = doorPos;
+        electrics.Tint(Color.Clear);
+        shorkImage.Node.Active = false;
+        Restart(ref ElectricCoroutine, Electric());
+        Stop(ref ShakeCoroutine);
+        Stop(ref ReturnCoroutine);
+    }
+
+    public void OnPointerDown()
+    {
+        if (Input.TouchCount > 0 && !pass && !isDie) isTouch = true;
+    }
+
+    public override Routine ClearAnim()
+    {
+        yield return doorRect.Slide(new(0, 300), new(0, 940), rate: 5);
+        StopOwnSounds();
+    }
+
+    public override Routine PassAnim()
+    {
+        HoldBars(Color.Clear);
+        yield break;
+    }
+
+    public override Routine DieAnim() => Mechanisms.Electrocute(shorkImage);
+
+    public override void SetPass() => pass = true;
+
+    protected override void Start()
+    {
+        (doorRect, electrics, shorkImage) = (Child(0), ChildImages(2, 5), Child(7).Image);
+        doorPos = doorRect.Position;
+        base.Start();
+    }
+
+    protected override void Update()
+    {
+        if (!isTouch || pass || isDie) return;
+        if (Input.TouchCount == 0) Release();
+        else if (FullyShown) Drag();
+    }
+
+    private void Release()
+    {
+        if (ReturnCoroutine != null) return;
+        isTouch = false;
+        if (doorRect.Position == doorPos) Restart(ref ShakeCoroutine, Shake());
+        else Run(ref ReturnCoroutine, ReturnDoor());
+    }
+
+    private void Drag()
+    {
+        var height = Math.Clamp(doorRect.Position.Y + Input.GetTouch(0).Delta.Y * Gearing, 0, Top);
+        if (height != doorRect.Position.Y) Rumble();
+        else if (aud[0].IsPlaying) StopOwnSounds();
+        doorRect.Position = doorRect.Position with { Y = height };
+
+        if (height >= Top)
+        {
+            pass = true;
+            HoldBars(Color.Clear);
+            gm.ClearDoor(Flag.GameClear_Pass_2);
+        }
+        else if (electrics[0].Color == Color.White)
+        {
+            isDie = true;
+            HoldBars(Color.White);
+            StopOwnSounds();
+            gm.DieDoor(Flag.GameDie_G);
+        }
+    }
+
+    private void Rumble()
+    {
+        if (!aud[0].IsPlaying) PlayOwnSounds();
+    }
+
+    private void HoldBars(Color color)
+    {
+        Stop(ref ElectricCoroutine);
+        electrics.Tint(color);
+    }
+
+    private Routine Electric()
+    {
+        while (true)
+        {
+            yield return UntilFullyShown();
+            electrics.Tint(Color.White);
+            gm.nextDoorSound.PlayOneShot(gm.a528);
+            yield return Second;
+            electrics.Tint(Color.Clear);
+            yield return Second;
+            yield return Second;
+        }
+    }
+
+    private Routine Shake()
+    {
+        Rumble();
+        yield return Tween(7, t => doorRect.Position = Lerp(doorPos, doorPos + new Vector2(0, BumpHeight), PingPong(2 * t)));
+        StopOwnSounds();
+        ShakeCoroutine = null;
+    }
+
+    private Routine ReturnDoor()
+    {
+        Rumble();
+        yield return doorRect.SlideTo(doorPos, rate: 10);
+        StopOwnSounds();
+        ReturnCoroutine = null;
+    }
+}

@@ -1,0 +1,54 @@
+namespace Quellgate.Tests;
+
+public sealed class Room26Tests() : RoomTests(26)
+{
+    [Fact]
+    public void The_door_makes_a_quarter_of_the_drag_and_drops_when_let_go()
+    {
+        var game = Enter();
+        var (door, rumble) = (game.Find("door"), game.Gm.DoorSources[0]);
+        var finger = Room26.GripInTheDark(game).MoveBy(new(0, -60));
+        Assert.Equal(0, door.Position.Y);
+
+        finger.MoveBy(new(0, 400));
+        Assert.Equal(100, door.Position.Y, 0.01f);
+        Assert.True(rumble.IsPlaying);
+        finger.Rest(0.1f);
+        Assert.False(rumble.IsPlaying);
+
+        finger.Lift();
+        game.Wait(0.15f);
+        Assert.Equal(Vector2.Zero, door.Position);
+        Assert.False(rumble.IsPlaying);
+    }
+
+    [Fact]
+    public void Live_bars_kill_a_resting_finger_but_only_on_the_door()
+    {
+        var game = Enter();
+        game.Press(Play.OnSheet(60, 700)).Rest(4).Lift();
+        Assert.Empty(game.Outcomes);
+
+        game.Press(Room26.Grip).Rest(3).Lift();
+        Assert.Equal(Outcome.Died, game.AwaitOutcome());
+    }
+
+    [Fact]
+    public void The_door_is_silent_once_the_shock_has_stopped_it()
+    {
+        var game = Enter();
+        Walkthrough.Lose(game);
+        Assert.Equal([Outcome.Died], game.Outcomes);
+        Assert.False(game.Gm.DoorSources[0].IsPlaying);
+    }
+
+    [Fact]
+    public void Reaching_the_top_in_a_live_frame_wins()
+    {
+        var game = Enter();
+        var finger = Room26.GripInTheDark(game).MoveBy(new(0, 780));
+        game.Until(() => Room26.Live(game));
+        finger.MoveBy(new(0, 40), seconds: 0).Lift();
+        Assert.Equal(Outcome.Cleared, game.AwaitOutcome());
+    }
+}
