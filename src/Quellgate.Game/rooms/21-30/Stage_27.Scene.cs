@@ -1,0 +1,36 @@
+namespace Quellgate.Game;
+
+public sealed partial class Stage_27
+{
+    public static RoomTemplate Template { get; } = RoomTemplate.Of<Stage_27>("room27", Furnish, HintPrice.Price_5, HintPrice.Price_15);
+
+    private static void Furnish(Stage_27 stage, Node room, Art art)
+    {
+        // 0, 1: the locks. 2, 3: their straps. 4, 5: the wheel over its shadow. 6 to 9: the gears over theirs.
+        UpperAndLower("lock");
+        UpperAndLower("keeper");
+        room.Picture(art["wheel-shadow"]);
+        room.Picture(art["wheel"]).Rounded().OnPointerDown(stage.PointerDown).OnPointerUp(stage.PointerUp);
+        UpperAndLower("gear-shadow");
+        UpperAndLower("gear");
+
+        // 10 to 14: the fires, each flickering at a pace of its own. 15 to 18: the timer lights.
+        var flames = art.Series("fire");
+        for (var i = 0; i < 5; i++)
+            room.Picture(flames[0], $"fire-{i}").At(100 * i - 200, -370).Add(new Animator(new(flames, 0.2f + 0.015f * i, Loop: true)));
+        for (var i = 0; i < 4; i++) room.Picture(art["light"], $"light-{i}").Position += new Vector2(62 * i, 0);
+
+        // The fire zone is the scorched rectangle on the backdrop. A press on it, off the wheel, does nothing.
+        stage.touchRect = room.Group("marker").At(Parked);
+        stage.minRect = room.Group("zone-min").At(-250, -370);
+        stage.maxRect = room.Group("zone-max").At(250, -20);
+        room.Group("zone").At(0, -195).Sized(500, 350).Layer(-1).OnPointerDown(stage.MaskEvent);
+        room.Sound(SoundClip.Named("a521_2"));
+
+        void UpperAndLower(string id)
+        {
+            room.Picture(art[id], $"{id}-0");
+            room.Picture(art[id], $"{id}-1").Position -= new Vector2(0, 326);
+        }
+    }
+}

@@ -1,0 +1,217 @@
+namespace Quellgate.Game;
+
+/// <summary>Unwind the wheel clockwise, and keep your hand out of the burners' reach when the fourth light comes on.</summary>
+public sealed partial class Stage_27 : Door
+{
+    /// <summary>The grip is lost about 253 units from the hub.</summary>
+    private const float ReachSquared = 64000;
+
+    /// <summary>The height, as a scale, from which the fires kill.</summary>
+    private const float DeadlyHeight = 0.49f;
+
+    private const float FireRate = 8;
+
+    private static readonly Vector2 LockTravel = new(102, 0), Parked = new(9999, 9999);
+    private static readonly Wait CountStep = Wait.Seconds(0.6f), Burst = Wait.Seconds(1);
+
+    /// <summary>How many turns the wheel is wound.</summary>
+    public int answer = 6;
+
+    /// <summary>A marker that follows the turning finger, and the lower left and upper right corners of the fire zone.</summary>
+    public Node touchRect = null!, minRect = null!, maxRect = null!;
+
+    private readonly Vector2 smallSize = new(0.1f, 0.05f), bigSize = new(0.3f, 0.5f);
+
+    private Node wheelRect = null!, wheelShadow = null!;
+    private Node[] lockRects = [], gears = [], gearShadows = [], fires = [];
+    private Vector2[] lockPoss = [];
+    private Image[] timerLights = [];
+    private bool pass, isDie, push;
+
+    /// <summary>The grip began at full winding, so going the wrong way only holds the wheel still.</summary>
+    private bool guard;
+
+    private float finalAngle, storageAngle, tempAngle;
+    private Vector2 tempPoint;
+    private Coroutine? WheelCoroutine, FireCoroutine;
+
+    private float FullWinding => answer * 360;
+    private bool FingerOverObject => Input.TouchCount > 0 && Input.IsPointerOverObject(Input.GetTouch(0).FingerId);
+
+    public override void ResetDoorSettings()
+    {
+        pass = isDie = push = guard = false;
+        (tempPoint, tempAngle, finalAngle) = (Vector2.Zero, 0, FullWinding);
+        lockRects.PlaceAt(lockPoss);
+        SizeFires(smallSize);
+        timerLights.Tint(Color.Clear);
+        TurnGears(0);
+        TurnWheel(finalAngle);
+        Stop(ref WheelCoroutine);
+        Restart(ref FireCoroutine, FireCount());
+    }
+
+    public void PointerDown()
+    {
+        if (!FingerOverObject || WheelCoroutine != null || Input.TouchCount > 1 || pass || isDie) return;
+        (push, tempPoint, storageAngle) = (true, Input.GetTouch(0).Position, finalAngle);
+        if (finalAngle >= FullWinding) guard = true;
+    }
+
+    public void PointerUp()
+    {
+        if (FingerOverObject) LetGo();
+    }
+
+    public void MaskEvent() => Log("!!!!!!!!!!");
+
+    public override Routine ClearAnim()
+    {
+        gm.soundAudio.PlayOneShot(gm.a104);
+        var (wheel, shadow) = (wheelRect.Position, wheelShadow.WorldPosition);
+        yield return Tween(6, t =>
+        {
+            var offset = new Vector2(Lerp(-3, 3, PingPong(2 * t)), 0);
+            (wheelRect.Position, wheelShadow.WorldPosition) = (wheel + offset, shadow + offset);
+        });
+    }
+
+    public override Routine PassAnim()
+    {
+        gm.soundAudio.PlayOneShot(gm.a107);
+        Stop(ref FireCoroutine);
+        yield return Tween(1, t =>
+        {
+            TurnGears(-360 * t);
+            DrawLocks(t);
+        });
+    }
+
+    /// <summary>The fires, left standing at their full height, are the trap.</summary>
+    public override Routine DieAnim() => base.DieAnim();
+
+    public override void SetPass() => pass = true;
+
+    protected override void Start()
+    {
+        (lockRects, wheelShadow, wheelRect) = (Children(0, 2), Child(4), Child(5));
+        (gearShadows, gears, fires, timerLights) = (Children(6, 2), Children(8, 2), Children(10, 5), ChildImages(15, 4));
+        lockPoss = lockRects.Positions();
+        base.Start();
+    }
+
+    protected override void Update()
+    {
+        // PointerUp passes over a release where nothing catches fingers, which would leave a grip without a finger.
+        if (push && Input.TouchCount == 0) LetGo();
+
+        if (FullyShown && push && !pass && !isDie)
+        {
+            var finger = touchRect.WorldPosition = Input.GetTouch(0).Position;
+            if (Vector2.DistanceSquared(touchRect.Position, wheelRect.Position) >= ReachSquared)
+            {
+                LetGo();
+                return;
+            }
+
+            Follow(finger);
+        }
+
+        TestFire();
+    }
+
+    private void Follow(Vector2 finger)
+    {
+        tempAngle = Mechanisms.Sweep(wheelRect.WorldPosition, tempPoint, finger);
+        tempPoint = finger;
+        finalAngle += tempAngle;
+
+        if (finalAngle > FullWinding && !guard)
+        {
+            push = false;
+            aud[0].Stop();
+            Run(ref WheelCoroutine, WheelAnim());
+        }
+        else if (finalAngle < FullWinding)
+        {
+            guard = false;
+            if (finalAngle != storageAngle && !aud[0].IsPlaying) aud[0].Play();
+        }
+
+        storageAngle = finalAngle = Math.Clamp(finalAngle, 0, FullWinding);
+        var wound = finalAngle / FullWinding;
+        TurnWheel(finalAngle);
+        TurnGears(-360 * wound);
+        DrawLocks(1 - wound);
+
+        if (finalAngle != 0) return;
+        (pass, push) = (true, false);
+        Stop(ref FireCoroutine);
+        gm.ClearDoor(Flag.GameClear);
+    }
+
+    private void TestFire()
+    {
+        if (!FullyShown || Input.TouchCount == 0 || fires[0].Scale.Y < DeadlyHeight || pass || isDie || Time.Scale != 1)
+        {
+            touchRect.WorldPosition = Parked;
+        }
+        else if (touchRect.Position == Vector2.Clamp(touchRect.Position, minRect.Position, maxRect.Position))
+        {
+            isDie = true;
+            Stop(ref FireCoroutine);
+            gm.DieDoor(Flag.GameDie_A);
+        }
+    }
+
+    private void LetGo()
+    {
+        push = false;
+        if (aud[0].IsPlaying) StopOwnSounds();
+    }
+
+    private void TurnWheel(float angle) => wheelShadow.Angle = wheelRect.Angle = angle;
+
+    private void TurnGears(float angle)
+    {
+        for (var i = 0; i < gears.Length; i++) gearShadows[i].Angle = gears[i].Angle = angle;
+    }
+
+    private void DrawLocks(float open)
+    {
+        for (var i = 0; i < lockRects.Length; i++) lockRects[i].Position = Lerp(lockPoss[i], lockPoss[i] + LockTravel, open);
+    }
+
+    private void SizeFires(Vector2 size)
+    {
+        foreach (var fire in fires) fire.Scale = size;
+    }
+
+    private Routine FireCount()
+    {
+        while (true)
+        {
+            yield return UntilFullyShown();
+            foreach (var light in timerLights)
+            {
+                yield return CountStep;
+                gm.nextDoorSound.PlayOneShot(gm.a302);
+                light.Color = Color.White;
+            }
+
+            gm.dieAudio.PlayOneShot(gm.a504);
+            yield return Tween(FireRate, t => SizeFires(Lerp(smallSize, bigSize, t)));
+            yield return Burst;
+            yield return Tween(FireRate, t => SizeFires(Lerp(bigSize, smallSize, t)));
+            timerLights.Tint(Color.Clear);
+        }
+    }
+
+    private Routine WheelAnim()
+    {
+        gm.nextDoorSound.PlayOneShot(gm.a101);
+        yield return Tween(6, t => TurnWheel(Lerp(2, -2, PingPong(2 * t))));
+        TurnWheel(0);
+        WheelCoroutine = null;
+    }
+}

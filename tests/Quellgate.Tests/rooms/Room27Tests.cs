@@ -1,0 +1,56 @@
+namespace Quellgate.Tests;
+
+public sealed class Room27Tests() : RoomTests(27)
+{
+    [Theory]
+    [InlineData(-90, false)]
+    [InlineData(-105, true)]
+    [InlineData(-270, false)]
+    public void The_fire_reaches_only_the_marked_half_of_the_wheel(float turned, bool burns)
+    {
+        var game = Enter();
+        Room27.GripTop(game).Circle(Room27.Hub, turned, 0.5f).Rest(4).Lift();
+        Assert.Equal(burns ? [Outcome.Died] : [], game.Outcomes);
+    }
+
+    [Fact]
+    public void A_finger_in_the_fire_that_is_not_on_the_wheel_is_safe()
+    {
+        var game = Enter();
+        game.Press(Play.OnSheet(200, 940)).Rest(4).Lift();
+        Assert.Empty(game.Outcomes);
+    }
+
+    [Fact]
+    public void The_wrong_way_holds_the_wheel_at_first_and_drops_the_grip_later()
+    {
+        var game = Enter();
+        var finger = Room27.GripTop(game).Circle(Room27.Hub, 40, 0.1f);
+        Assert.Equal(0, game.TimesHeard(game.Gm.a101));
+
+        finger.Circle(Room27.Hub, -30, 0.1f).Circle(Room27.Hub, 50, 0.1f).Circle(Room27.Hub, -90, 0.3f);
+        Assert.Equal(1, game.TimesHeard(game.Gm.a101));
+        Assert.Equal(0, game.Find("wheel").Angle);
+    }
+
+    [Fact]
+    public void The_winding_is_kept_when_the_finger_strays_too_far()
+    {
+        var game = Enter();
+        var shut = game.Find("lock-0").Position.X;
+        Room27.GripTop(game).Circle(Room27.Hub, -360, 0.6f).MoveBy(new(0, 120)).Circle(Room27.Hub, -60, 0.2f).Lift();
+        Assert.Equal(102f / 6, game.Find("lock-0").Position.X - shut, 0.1f);
+    }
+
+    [Fact]
+    public void A_release_that_nothing_catches_still_ends_the_grip()
+    {
+        var game = Enter();
+        var finger = Room27.GripTop(game).Circle(Room27.Hub, -40, 0.2f);
+        game.Gm.RaycasterSet(false);
+        finger.Lift();
+        game.Gm.RaycasterSet(true);
+        game.Press(Play.OnSheet(150, 640)).Circle(Room27.Hub, -60, 0.2f).Lift();
+        Assert.Equal(320, game.Find("wheel").Angle, 0.1f);
+    }
+}

@@ -1,0 +1,35 @@
+namespace Quellgate.Playtest;
+
+public sealed class Room27 : Walkthrough
+{
+    public static Vector2 Hub { get; } = Play.OnSheet(360, 640);
+
+    public static Finger GripTop(Play game) => game.Press(Hub + new Vector2(0, 154));
+
+    public static bool Lit(Play game, int light) => game.Find($"light-{light}").Image.Color == Color.White;
+
+    /// <summary>Two turns in each lull, and hands off while it burns.</summary>
+    public override void Win(Play game)
+    {
+        for (var lull = 0; lull < 3; lull++)
+        {
+            game.Until(() => Lit(game, 3));
+            game.Until(() => !Lit(game, 3));
+            GripTop(game).Circle(Hub, -730, seconds: 2).Lift();
+        }
+    }
+
+    public override void Lose(Play game)
+    {
+        var finger = GripTop(game).Circle(Hub, -180, seconds: 0.5f);
+        game.Until(() => game.Gm.gameOver);
+        finger.Lift();
+    }
+
+    public override void Begin(Play game)
+    {
+        GripTop(game).Circle(Hub, -750, seconds: 0.8f);
+        game.Until(() => Lit(game, 3));
+        game.Wait(0.3f);
+    }
+}
