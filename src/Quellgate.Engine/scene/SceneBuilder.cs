@@ -26,6 +26,13 @@ public static class SceneBuilder
         /// <summary>A child that is a sound source.</summary>
         public AudioSource Sound(SoundClip? clip = null, bool loop = false) => node.Group("sound").Add(new AudioSource { Clip = clip, Loop = loop });
 
+        /// <summary>Adds empty children until the next one will have this index. Returns the object itself.</summary>
+        public Node PadTo(int index)
+        {
+            while (node.Children.Count < index) node.Group("spare");
+            return node;
+        }
+
         /// <summary>Gives the object itself a picture, with its size and pivot.</summary>
         public Node Showing(Sprite sprite)
         {
