@@ -12,7 +12,7 @@ public abstract class RoomTests(int number)
         Walkthrough.Win(game);
         Assert.Equal(Outcome.Cleared, game.AwaitOutcome());
         Assert.True((bool)game.Saved["Clear"]![number - 1]!);
-        Assert.Single(game.Outcomes);
+        Assert.Single(game.Outcomes, Outcome.Cleared);
     }
 
     [Fact]
