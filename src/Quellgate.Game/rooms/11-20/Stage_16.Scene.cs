@@ -35,7 +35,7 @@ public sealed partial class Stage_16
         for (var i = 0; i < 4; i++) room.Flickering(art.Series("spark"), $"spark-{i}").Layer(2);
         for (var i = 0; i < 4; i++)
         {
-            var trail = room.Group("trail");
+            var trail = room.Group("trail").With(new Follower(door));
             for (var segment = 0; segment < stage.SegmentCount; segment++) trail.Picture(art["ash"]);
         }
 
