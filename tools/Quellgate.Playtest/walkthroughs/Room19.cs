@@ -5,7 +5,8 @@ public sealed class Room19 : Walkthrough
     /// <summary>The way through, from the source on: each tile and the angle that it needs.</summary>
     public static readonly (int Tile, float Angle)[] Route =
     [
-        (1, 90), (2, 0), (3, 270), (7, 180), (6, 0), (10, 0), (14, 180), (13, 90), (9, 270), (8, 0), (12, 0), (16, 90), (17, 90), (18, 270), (22, 90),
+        (1, 90), (2, 0), (3, 270), (7, 180), (6, 0), (10, 0), (14, 180), (13, 90),
+        (9, 270), (8, 0), (12, 0), (16, 90), (17, 90), (18, 270), (22, 90),
     ];
 
     public static void Turn(Play game, params (int Tile, float Angle)[] tiles)

@@ -31,8 +31,9 @@ public sealed partial class Stage_18
 
     private void BindScissors(Node left, Node right)
     {
-        (scissors_1, spring_1, spring_2, knife_1, knife_2) = (left, Segments(left.Child(0)), Segments(left.Child(1)), left.Child(2), left.Child(3));
-        (scissors_2, spring_3, spring_4, knife_3, knife_4) = (right, Segments(right.Child(0)), Segments(right.Child(1)), right.Child(2), right.Child(3));
+        (scissors_1, spring_1, spring_2) = (left, Segments(left.Child(0)), Segments(left.Child(1)));
+        (scissors_2, spring_3, spring_4) = (right, Segments(right.Child(0)), Segments(right.Child(1)));
+        (knife_1, knife_2, knife_3, knife_4) = (left.Child(2), left.Child(3), right.Child(2), right.Child(3));
         (positioner_1, positioner_2) = (spring_1[2].Child(0), spring_3[2].Child(0));
         SetSprings(Folded);
     }

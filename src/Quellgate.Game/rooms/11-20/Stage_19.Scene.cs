@@ -12,7 +12,7 @@ public sealed partial class Stage_19
 
     private static void Furnish(Stage_19 stage, Node room, Art art)
     {
-        stage.pipes = [.. Board.Select(shape => new Pipe { pt = shape switch { 'I' => PipeType.Straight, 'T' => PipeType.Else, _ => PipeType.Fold } })];
+        stage.pipes = [.. Board.Select(shape => new Pipe { pt = Kind(shape) })];
         stage.pipes[Goal].dir[Pipe.Up] = stage.pipes[Goal].dir[Pipe.Left] = true;
         var turnable = Enumerable.Range(1, TileCount - 2).ToArray();
 
@@ -46,6 +46,8 @@ public sealed partial class Stage_19
         room.Shock().Layer(2);
 
         static Vector2 Place(int n) => new(-150 + 100 * (n % vertical), 166 - 100 * (n / vertical));
+
+        static PipeType Kind(char shape) => shape switch { 'I' => PipeType.Straight, 'T' => PipeType.Else, _ => PipeType.Fold };
 
         static string Shape(int n) => Board[n] switch { 'I' => "straight", 'T' => "tee", _ => "fold" };
     }
