@@ -13,6 +13,9 @@ public static class Effects
         /// <summary>Half a second of electric crackle about a point.</summary>
         public Node Arc() => room.Playing(new([.. Sheet.Series("arc"), .. Sheet.Series("arc")], 0.5f), "arc").Hidden();
 
+        /// <summary>The spray where steel meets steel.</summary>
+        public Node Sparks() => room.Flickering(Sheet.Series("sparks"), "sparks").Hidden();
+
         /// <summary>The overlay of an electric shock.</summary>
         public Node Shock() => room.Picture(Sheet["shock"]).Hidden();
 
