@@ -1,0 +1,48 @@
+namespace Quellgate.Game;
+
+public sealed partial class Stage_24
+{
+    public static RoomTemplate Template { get; } = RoomTemplate.Of<Stage_24>("room24", Furnish, HintPrice.Price_5, HintPrice.Price_10);
+
+    private static void Furnish(Stage_24 stage, Node room, Art art)
+    {
+        const float ButtonPitch = 124, BoardMiddle = -70;
+
+        // A little under a second a tap, once the three pauses are taken off.
+        stage.targetTime = 36;
+        (stage.lowerCaseOff, stage.lowerCaseBlue, stage.lowerCaseRed) = Kind("lower");
+        (stage.upperCaseOff, stage.upperCaseBlue, stage.upperCaseRed) = Kind("upper");
+        (stage.pointOff, stage.pointBlue, stage.pointRed) = Kind("point");
+        (stage.numberOff, stage.numberBlue, stage.numberRed) = Kind("number");
+
+        // 0, 1: the bolts. 2, 3: the ticking and the saws' whine. 4: the gauge. 5 to 8: a light for each board.
+        room.Picture(art["bolt"], "bolt-0");
+        room.Picture(art["bolt"], "bolt-1").At(216, -376);
+        room.Sound(loop: true);
+        room.Sound(loop: true);
+        room.Picture(art["gauge"]).Filled(Fill.Clockwise);
+        for (var i = 0; i < Boards; i++) room.Picture(art["lamp"], $"lamp-{i}").Position += new Vector2(60 * i, 0);
+
+        // 9 to 17: the buttons.
+        foreach (var k in Enumerable.Range(0, Symbols))
+        {
+            room.Picture(stage.numberOff[k], $"button-{k}").At(ButtonPitch * (k % 3 - 1), BoardMiddle - ButtonPitch * (k / 3 - 1))
+                .OnPointerDown(() => stage.PointerDown(k));
+        }
+
+        // 18, 19: the saws, anchored so that they drop to the middle of the board.
+        foreach (var side in (int[])[-1, 1])
+        {
+            var saw = room.Group("saw").At(264 * side, 370).Anchored(264 * side, 370 - BoardMiddle + SawsDown);
+            saw.Picture(art["saw"], "blade").At(0, 0).With(new Spinner(-13 * side));
+            saw.Picture(art["ram"]).At(0, 0);
+        }
+
+        // 20 to 24: the sparks, along the line where the saws meet.
+        for (var i = -2; i <= 2; i++) room.Sparks().At(i % 2 * 30, BoardMiddle + 70 * i).Turned(72 * i);
+
+        (Sprite[], Sprite[], Sprite[]) Kind(string kind) => (Row(kind, "off"), Row(kind, "blue"), Row(kind, "red"));
+
+        Sprite[] Row(string kind, string state) => [.. Enumerable.Range(0, Symbols).Select(symbol => art[$"{kind}-{symbol}-{state}"])];
+    }
+}
