@@ -1,0 +1,50 @@
+namespace Quellgate.Game;
+
+public sealed partial class Stage_25
+{
+    public static RoomTemplate Template { get; } =
+        RoomTemplate.Of<Stage_25>("room25", Furnish, HintPrice.Price_5, HintPrice.Price_10, HintPrice.Price_20);
+
+    private static void Furnish(Stage_25 stage, Node room, Art art)
+    {
+        const float CellPitch = 82, WheelPitch = 200, Reach = 570;
+
+        // These leave eight complete roads, all of which begin upward, as the start cell's piece points.
+        int[] closed = [3, 16, 18, 26];
+        stage.lineSprites = [art["straight"], art["corner"]];
+        stage.slotSprites = [art["cell-alarmed"], art["cell"]];
+
+        // 0, 1: the bolts. 2: the timer. 3: the alert. 4, 5: the ticking and the wheels' whine.
+        room.Picture(art["bolt"], "bolt-0");
+        room.Picture(art["bolt"], "bolt-1").At(-280, -408);
+        room.Picture(art["timer"]);
+        room.Picture(art["alert"]);
+        room.Sound();
+        room.Sound();
+
+        // 6 to 41: the cells, row by row from the top.
+        foreach (var k in Enumerable.Range(0, Cells))
+        {
+            var place = CellPitch * new Vector2(k % Columns - 2.5f, 2.5f - k / Columns);
+            var cell = room.Picture(art["cell"], $"cell-{k}").At(place).OnPointerDown(() => stage.Click_Interaction(k));
+            if (!closed.Contains(k)) cell.Picture(art["straight"], "line").At(0, 0);
+        }
+
+        // 42: the bomb button. 43: the moving button. 44: the box that hides the bomb button's stem.
+        room.Picture(art["plunger"]);
+        room.Picture(art["runner"]);
+        room.Picture(art["detonator"]);
+
+        // 45, 46: the arms, half a pitch apart in height so that their wheels mesh.
+        foreach (var side in (int[])[1, -1])
+        {
+            var arm = room.Group("arm").At(startArmValue * side, WheelPitch / 4 * side).Anchored(startArmValue * side, 0);
+            for (var i = 0; i < WheelsPerArm; i++)
+                arm.Group("axle").At(-Reach * side, WheelPitch * (i - 2)).Picture(art["wheel"]).At(0, 0).Scaled(-side, 1).Turned(47 * i);
+            arm.Picture(art["arm"], "rams").At(0, 0).Scaled(side, 1).Layer(-1);
+        }
+
+        // 47 to 54: the sparks between the wheels.
+        for (var i = 0; i < 8; i++) room.Sparks().At(i % 2 == 0 ? 25 : -25, WheelPitch / 2 * (i - 3.5f)).Turned(135 * i);
+    }
+}
