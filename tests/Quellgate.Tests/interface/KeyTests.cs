@@ -55,6 +55,22 @@ public sealed class KeyTests
         Assert.Equal((room + 1, keysLeft), (game.Gm.StageNumber, game.Data.Key));
     }
 
+    [Theory]
+    [MemberData(nameof(WindowTests.RoomNumbers), MemberType = typeof(WindowTests))]
+    public void Every_room_sells_all_its_hints_and_can_be_reset_and_skipped(int number)
+    {
+        var game = Play.Room(number, keys: 100);
+        var hints = game.Data.hintOpens[number - 1];
+        game.Choose(["hint", .. Enumerable.Range(1, hints.opens.Length).Select(row => $"buy-hint-{row}"), "close"]);
+        Assert.DoesNotContain(false, hints.opens);
+        Assert.Equal(100 - hints.prices.Sum(price => 5 * ((int)price + 1)), game.Data.Key);
+
+        game.Reset();
+        if (number == 30) return;
+        game.Skip();
+        Assert.Equal(Outcome.Skipped, game.AwaitOutcome());
+    }
+
     [Fact]
     public void The_last_room_cannot_be_skipped()
     {

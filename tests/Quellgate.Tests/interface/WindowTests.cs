@@ -3,7 +3,7 @@ namespace Quellgate.Tests;
 /// <summary>The window stack, the questions, the back key and the application pause.</summary>
 public sealed class WindowTests
 {
-    public static TheoryData<int> RoomNumbers => [.. Enumerable.Range(1, 30).Where(number => Walkthrough.Of(number) != null)];
+    public static TheoryData<int> RoomNumbers => [.. Enumerable.Range(1, 30)];
 
     [Theory]
     [InlineData("hint", "close")]

@@ -63,6 +63,11 @@ internal static class WindowSubjects
         shoot("bought");
         game.Choose("skip-key", "home", "yes", "map", "door-1", "hint");
         shoot("cleared");
+
+        game = Play.Room(9, keys: 120, device: new TestDevice { Locale = device.Locale });
+        game.Choose("hint", "buy-memo", "buy-hint-1", "buy-hint-2");
+        game.Wait(0.3f);
+        shoot("three");
     }
 
     private static void Messages(TestDevice device, Action<string> shoot)
