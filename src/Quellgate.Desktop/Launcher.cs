@@ -25,7 +25,7 @@ internal static class Launcher
         }
         catch (NoDisplayException error)
         {
-            Console.Error.WriteLine($"{GameWindow.Title} cannot open a window: {error.Message}");
+            Console.Error.WriteLine($"{GameWindow.Title} needs a display, and could not open a window ({error.Message}).");
             return 1;
         }
         catch (Exception error)

@@ -22,7 +22,7 @@ internal interface IBakeable
 /// <summary>Bakes assets in parallel and remembers each result by a hash of its source.</summary>
 internal sealed class Oven(string cacheFolder)
 {
-    private const string PackFolder = "artifacts/baked";
+    public const string PackFolder = "artifacts/baked";
 
     public void BakePack(string kind, IReadOnlyList<IBakeable> assets)
     {

@@ -15,7 +15,9 @@ try
     switch (args)
     {
         case ["bake"]:
-            oven.BakePack("pictures", [.. Sheet.LoadAll("assets/pictures").SelectMany(sheet => sheet.Sprites)]);
+            var sprites = Sheet.LoadAll("assets/pictures").SelectMany(sheet => sheet.Sprites).ToList();
+            oven.BakePack("pictures", sprites);
+            IconFiles.Write(oven.BakeAll([sprites.Single(sprite => sprite.Name == "icon/icon")])[0], Oven.PackFolder);
             oven.BakePack("sounds", SoundBook.All);
             return 0;
         case ["preview", var folder, .. var names] when names.Length > 0:

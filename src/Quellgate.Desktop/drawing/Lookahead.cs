@@ -1,27 +1,40 @@
 namespace Quellgate.Desktop;
 
-/// <summary>Knows which sheets the game may draw next, so that they are decoded before they are needed.</summary>
+/// <summary>Knows which sheets the game may draw next, so that they are decoded before they are needed and no others are kept.</summary>
 internal sealed class Lookahead
 {
-    private static readonly string[] Always = ["numerals", "topbar", "controls", "dialogs", "hints", "blood", "shop", "fx"];
+    private static readonly string[] Windows = ["numerals", "controls", "dialogs", "shop"];
+    private static readonly string[] MainScreen = ["title", "map", "memos"];
+    private static readonly string[] AroundARoom = ["topbar", "fx", "blood", "hints"];
+    private static readonly string[] Cast = ["props", "walker", "woman"];
 
-    private (int Room, bool InRoom, bool Story, bool Entering)? situation;
+    private Situation? situation;
     private Art[] sheets = [];
 
     /// <summary>The most urgent first. It is the same list for as long as nothing changes.</summary>
     public IReadOnlyList<Art> Sheets()
     {
         var gm = GameManager.Instance;
-        var now = (Room: gm.StageIndex, gm.InRoom, Story: UIManager.Instance.spineCtrl.Node.Active, Entering: gm.TotalLogicCoroutine != null);
-        if (now == situation) return sheets;
-        situation = now;
+        var door = gm.currentDoor is { Node.Destroyed: false } ? gm.currentDoor : null;
+        var now = new Situation(gm.StageIndex, door, UIManager.Instance.spineCtrl.Node.Active, Moving: gm.TotalLogicCoroutine != null && !gm.gameOver);
+        if (now != situation) (situation, sheets) = (now, [.. SheetsFor(now, gm).Distinct().Select(Art.Sheet)]);
+        return sheets;
+    }
+
+    private static IEnumerable<string> SheetsFor(Situation now, GameManager gm)
+    {
+        if (now.Film) return [now.Moving ? "ending" : "intro", .. Cast, "title"];
 
         // The index moves on as soon as a room is solved, while that room is still on screen with its doorway yet to come.
-        var onScreen = gm.InRoom ? Art.All.Where(sheet => sheet.Name == gm.currentDoor?.Node.Image.Sprite?.Picture.Sheet) : [];
-        List<Art> wanted = [.. onScreen, gm.questionDoors[now.Room].Art];
-        if (now.InRoom && !now.Entering && now.Room < gm.LastIndex) wanted.Add(gm.questionDoors[now.Room + 1].Art);
-        if (DataManager.Instance.AdDoorChecker()) wanted.Insert(0, Art.Sheet("waiting"));
-        if (!now.InRoom) wanted.InsertRange(0, [Art.Sheet("title"), Art.Sheet("map"), Art.Sheet("memos")]);
-        return sheets = [.. wanted.Concat(Always.Select(Art.Sheet)).Distinct()];
+        var coming = DataManager.Instance.AdDoorChecker() ? ["waiting", Room(now.Room)] : new[] { Room(now.Room) };
+        if (now.Door == null) return now.Moving ? ["title", .. coming, .. AroundARoom] : [.. MainScreen, .. Windows, .. coming];
+
+        var here = now.Door.Node.Image.Sprite!.Picture.Sheet;
+        if (!now.Moving) return [here, .. coming, .. AroundARoom, .. Windows, Room(now.Room + 1), "title"];
+        return now.Room == gm.LastIndex && here == Room(now.Room) ? [here, "ending", .. Cast] : [here, .. coming, .. AroundARoom, .. Windows];
+
+        string Room(int index) => gm.questionDoors[Math.Min(index, gm.LastIndex)].Art.Name;
     }
+
+    private readonly record struct Situation(int Room, Door? Door, bool Film, bool Moving);
 }

@@ -19,11 +19,8 @@ public sealed unsafe class GameWindow : IDisposable
         SDL_SetAppMetadata(Title, (string?)null, "example.varnel.quellgate");
         SDL_SetHint(SDL_HINT_TOUCH_MOUSE_EVENTS, "0");
         SDL_SetHint(SDL_HINT_MOUSE_TOUCH_EVENTS, "0");
+        ChooseLinuxDriver();
         if (!SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO)) throw new NoDisplayException(SDL_GetError() ?? "");
-
-        // With no display to be found, SDL would quietly draw into nothing.
-        if (SDL_GetCurrentVideoDriver() is "offscreen" or "dummy" && SDL_GetHint(SDL_HINT_VIDEO_DRIVER) == null)
-            throw new NoDisplayException("there is no display.");
 
         var usable = new SDL_Rect { w = Screen.Width, h = Screen.Height };
         SDL_GetDisplayUsableBounds(SDL_GetPrimaryDisplay(), &usable);
@@ -54,6 +51,7 @@ public sealed unsafe class GameWindow : IDisposable
     public static void ShowFarewell(string message, int exitCode)
     {
         using var giveUp = new Timer(_ => Environment.Exit(exitCode), null, TimeSpan.FromSeconds(6), Timeout.InfiniteTimeSpan);
+        ChooseLinuxDriver();
         SDL_ShowSimpleMessageBox(SDL_MessageBoxFlags.SDL_MESSAGEBOX_INFORMATION, Title, message, null);
     }
 
@@ -87,6 +85,13 @@ public sealed unsafe class GameWindow : IDisposable
         SDL_DestroyRenderer(Renderer);
         SDL_DestroyWindow(window);
         SDL_Quit();
+    }
+
+    /// <summary>Left to itself SDL would probe for Wayland aloud, and with no display at all would quietly draw into nothing.</summary>
+    private static void ChooseLinuxDriver()
+    {
+        if (OperatingSystem.IsLinux())
+            SDL_SetHint(SDL_HINT_VIDEO_DRIVER, Environment.GetEnvironmentVariable("WAYLAND_DISPLAY") == null ? "x11" : "wayland,x11");
     }
 
     private Vector2 FromPixels(Vector2 pixels) => (pixels - Corner) / Scale is var units ? new(units.X, Screen.Height - units.Y) : default;

@@ -7,7 +7,7 @@ namespace Quellgate.Desktop;
 /// <summary>Holds the textures in use and those soon to be, made off the main thread at the window's own resolution, and frees the rest.</summary>
 internal sealed unsafe class TextureCache(GameWindow window, Language language) : IDisposable
 {
-    private const int FramesKeptUnused = 90;
+    private const int FramesKeptUnused = 30;
     private const int MostDecodesAhead = 2;
     private const int UploadBytesPerFrame = 2 << 20;
 
@@ -20,6 +20,8 @@ internal sealed unsafe class TextureCache(GameWindow window, Language language) 
     private IReadOnlyList<Art> sheetsAhead = [];
     private float scaleAhead;
     private long frame;
+
+    static TextureCache() => NativeHeap.ReturnLargeBlocks();
 
     /// <summary>A picture is waited for if need be. A text is null until it has been set, a frame or two later.</summary>
     public SDL_Texture* Get(Drawable drawable)
