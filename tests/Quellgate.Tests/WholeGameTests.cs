@@ -26,7 +26,7 @@ public sealed class WholeGameTests
             game.Device.Platform.Events.Where(name => name.StartsWith("Ad_door", StringComparison.Ordinal)));
         Assert.NotEqual(0, game.Device.Platform.InterstitialsShown);
 
-        game.Choose("review/close", "play");
+        game.Choose("review-window/close", "play");
         Assert.IsType<Stage_30>(game.Gm.currentDoor);
     }
 

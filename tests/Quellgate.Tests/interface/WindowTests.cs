@@ -116,7 +116,7 @@ public sealed class WindowTests
         Assert.Equal(["screenshot.png"], game.Device.Platform.Shared);
         Assert.False(game.Gm.gameOver || game.Shows("blood") || game.Shows("top-bar"));
         game.Choose("play");
-        Walkthrough.Of(1)!.Win(game);
+        Walkthrough.Of(1).Win(game);
         Assert.Equal(Outcome.Cleared, game.AwaitOutcome());
     }
 
@@ -151,7 +151,7 @@ public sealed class WindowTests
         Assert.True(game.Gm.DoorSources[0].IsPlaying);
 
         game.Heard.Clear();
-        Walkthrough.Of(1)!.Win(game);
+        Walkthrough.Of(1).Win(game);
         Assert.Contains(game.Heard, voice => voice.Source == game.Gm.soundAudio && !voice.Paused);
     }
 
@@ -193,7 +193,7 @@ public sealed class WindowTests
         foreach (var interrupt in (Action<Play>[])[game => game.Back(), game => game.Pause()])
         {
             var game = Play.Room(number);
-            Walkthrough.Of(number)!.Begin(game);
+            Walkthrough.Of(number).Begin(game);
             interrupt(game);
             game.Wait(10);
             Assert.True(game.Idle);

@@ -3,7 +3,7 @@ namespace Quellgate.Tests;
 /// <summary>What holds for every room. A room's own tests derive from this and add its edge cases.</summary>
 public abstract class RoomTests(int number)
 {
-    protected Walkthrough Walkthrough { get; } = Walkthrough.Of(number)!;
+    protected Walkthrough Walkthrough { get; } = Walkthrough.Of(number);
 
     [Fact]
     public void Is_won_and_saved()

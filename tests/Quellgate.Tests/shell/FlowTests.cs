@@ -68,7 +68,7 @@ public sealed class FlowTests
         game.AwaitOutcome();
         Assert.True(game.UI.reviewGroup.Active);
 
-        game.Choose("review/close", "home", "yes", "map", "door-9");
+        game.Choose("review-window/close", "home", "yes", "map", "door-9");
         game.Skip();
         game.AwaitOutcome();
         Assert.False(game.UI.reviewGroup.Active);

@@ -5,9 +5,6 @@ public static class Playthrough
 {
     private const int MemoPrice = 5;
 
-    /// <summary>Only room 17 can kill a player who does everything right, and its odds improve with each try.</summary>
-    private const int MostAttempts = 12;
-
     /// <summary>Plays from the door on screen until that room has been won.</summary>
     public static void ThroughRoom(Play game, int last)
     {
@@ -15,19 +12,9 @@ public static class Playthrough
         {
             if (game.Gm.currentDoor!.specialDoor) LeaveWaitingRoom(game, room);
             if (!game.Data.hintOpens[room - 1].memo) CollectMemo(game, room);
-            Win(game, room);
-            if (game.UI.reviewGroup.Active && room != RoomBook.All.Count) game.Choose("review/close");
-        }
-    }
-
-    private static void Win(Play game, int room)
-    {
-        for (var attempt = 1; ; attempt++)
-        {
             Walkthrough.Of(room).Win(game);
-            if (game.AwaitOutcome() == Outcome.Cleared) return;
-            if (attempt == MostAttempts) throw new InvalidOperationException($"Room {room} was lost {attempt} times.");
-            game.Retry();
+            if (game.AwaitOutcome() != Outcome.Cleared) throw new InvalidOperationException($"Room {room} was not won.");
+            if (game.UI.reviewGroup.Active && room != RoomBook.All.Count) game.Choose("review-window/close");
         }
     }
 
@@ -35,8 +22,8 @@ public static class Playthrough
     private static void LeaveWaitingRoom(Play game, int room)
     {
         if (room == 16) EarnKeys(game, "shop");
-        if (room is 11 or 26) game.Until(() => game.Shows("free"), withinSeconds: 200);
-        game.Tap(room switch { 16 => "waiting-room/keys", 21 => "waiting-room/video", _ => "free" });
+        if (room is 11 or 26) game.Until(() => game.Shows("pass-free"), withinSeconds: 200);
+        game.Tap(room switch { 16 => "pass-key", 21 => "pass-video", _ => "pass-free" });
         game.Until(() => !game.Gm.currentDoor!.specialDoor && game.Idle);
     }
 
@@ -46,7 +33,7 @@ public static class Playthrough
         game.Choose("hint");
         if (game.Data.Key < MemoPrice && room % 2 == 0)
         {
-            game.Choose("memo-video");
+            game.Choose("video-memo");
         }
         else
         {
@@ -55,13 +42,13 @@ public static class Playthrough
         }
 
         game.Until(() => game.Data.hintOpens[room - 1].memo);
-        game.Choose("hints/close");
+        game.Choose("hint-window/close");
     }
 
     private static void EarnKeys(Play game, string wayToTheShop)
     {
         game.Choose(wayToTheShop);
         game.Until(() => game.UI.freeKeyObjs[0].Active);
-        game.Choose("take", "shop/close");
+        game.Choose("take", "shop-window/close");
     }
 }

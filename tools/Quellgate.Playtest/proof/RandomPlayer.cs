@@ -18,7 +18,19 @@ public sealed class RandomPlayer(int room, int seed)
     private int framesWithoutInput, framesStopped;
 
     /// <summary>How often each outcome came about, to show that the play got somewhere.</summary>
-    public Dictionary<Outcome, int> Outcomes { get; } = [];
+    private Dictionary<Outcome, int> Outcomes { get; } = [];
+
+    private Input Input => game.World.Input;
+
+    public static void Report(long frames, int seed, int[] rooms)
+    {
+        foreach (var room in rooms)
+        {
+            var player = new RandomPlayer(room, seed);
+            player.Run(frames / rooms.Length);
+            Console.WriteLine($"room {room,2}: {player.frames} frames, {string.Join(", ", player.Outcomes.Select(pair => $"{pair.Value} {pair.Key}"))}");
+        }
+    }
 
     public void Run(long frameCount)
     {
@@ -33,8 +45,6 @@ public sealed class RandomPlayer(int room, int seed)
             throw new InvalidOperationException($"Room {room}, seed {seed}, frame {frames}: {error.Message}", error);
         }
     }
-
-    private Input Input => game.World.Input;
 
     private void Act()
     {

@@ -5,9 +5,7 @@ internal static class RoomSubjects
 {
     public static IEnumerable<(string, Subject)> All =>
         from number in Enumerable.Range(1, RoomBook.All.Count)
-        let walkthrough = Walkthrough.Of(number)
-        where walkthrough != null
-        select ($"room{number:D2}", (Subject)((device, shoot) => Shoot(number, walkthrough, device, shoot)));
+        select ($"room{number:D2}", (Subject)((device, shoot) => Shoot(number, Walkthrough.Of(number), device, shoot)));
 
     private static void Shoot(int number, Walkthrough walkthrough, TestDevice device, Action<string> shoot)
     {
