@@ -52,6 +52,22 @@ public sealed class DrawList
         }
     }
 
+    /// <summary>Draws an upright strip of texture all the way round a circle about the origin, its top outward.</summary>
+    internal void AddRing(Drawable texture, Rect strip, float radius, Color color, in Matrix3x2 matrix)
+    {
+        const int Pieces = 64;
+        var (inner, outer) = (radius + strip.Min.Y, radius + strip.Max.Y);
+        for (var i = 0; i < Pieces; i++)
+        {
+            var (from, to) = (Maths.Polar(360f * i / Pieces, 1), Maths.Polar(360f * ((i + 1) % Pieces) / Pieces, 1));
+            calls.Add(new(texture, color, clip, vertices.Count, 4));
+            vertices.Add(new(Vector2.Transform(from * inner, matrix), new(0.4f, 1)));
+            vertices.Add(new(Vector2.Transform(from * outer, matrix), new(0.4f, 0)));
+            vertices.Add(new(Vector2.Transform(to * outer, matrix), new(0.6f, 0)));
+            vertices.Add(new(Vector2.Transform(to * inner, matrix), new(0.6f, 1)));
+        }
+    }
+
     private void AddVertex(Vector2 point, Rect whole, in Matrix3x2 matrix)
     {
         var uv = Vector2.Clamp((point - whole.Min) / whole.Size, Vector2.Zero, Vector2.One);

@@ -37,6 +37,8 @@ public sealed class Image : Graphic
         else
             list.AddQuad(Sprite?.Picture, ink, FillAmount < 1 ? FilledPart(ink, rect) : ink, Color, matrix);
 
+        if (Sprite?.Emblem is var (emblem, tint))
+            list.AddQuad(emblem.Picture, emblem.Picture.Ink, emblem.Picture.Ink, tint * Color, matrix);
         if (Sprite?.Caption is var (label, offset)) label.Draw(list, rect.Centre + offset, Color, matrix);
     }
 

@@ -44,6 +44,12 @@ public sealed class Sprite
     /// <summary>The words set on it, and their middle from the middle of the box.</summary>
     public (Label Label, Vector2 Offset)? Caption { get; }
 
+    /// <summary>The picture stamped on it, pivot on pivot, and that picture's tint.</summary>
+    public (Sprite Sprite, Color Color)? Emblem { get; private init; }
+
+    /// <summary>This plate with a picture on it, so that many sprites can be made of a few textures.</summary>
+    public Sprite Stamped(Sprite emblem, Color color) => new(Picture) { Emblem = (emblem, color) };
+
     /// <summary>This plate with words on it, in a text box of the given size.</summary>
     public Sprite Captioned(string text, TextStyle style, Vector2 size, Vector2 offset = default) => new(Picture, (new Label(text, style, size), offset));
 
