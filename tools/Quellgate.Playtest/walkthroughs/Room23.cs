@@ -2,7 +2,8 @@ namespace Quellgate.Playtest;
 
 public sealed class Room23 : Walkthrough
 {
-    public static IReadOnlyList<string> FromTheSun { get; } = ["mercury", "venus", "earth", "mars", "jupiter", "saturn", "uranus", "neptune"];
+    public static IReadOnlyList<string> FromTheSun { get; } =
+        ["mercury", "venus", "earth", "mars", "jupiter", "saturn", "uranus", "neptune"];
 
     /// <summary>Taps each planet, and waits until it has settled in its ring.</summary>
     public static void Throw(Play game, params IEnumerable<string> planets)

@@ -12,17 +12,17 @@ public sealed partial class Stage_23
             [("mercury", 3), ("venus", 6), ("earth", 1), ("mars", 5), ("jupiter", 2), ("saturn", 7), ("uranus", 4), ("neptune", 0)];
         stage.topAngles = [200, 75, 310, 140, 245, 35, 105, 285];
         stage.speeds = [240, 170, 130, 100, 70, 52, 38, 28];
-        var orbits = art.Series("ring");
+        var (orbit, radii) = (art["orbit"], Enumerable.Range(0, PlanetCount).Select(i => 70f + 31 * i));
 
-        // 0 to 2: the bolts. 3: the gears' sound. 4, 5: unused.
+        // 0 to 2: the bolts. 3: the gears' sound.
         foreach (var y in (int[])[-76, -126, -488]) room.Picture(art["bolt"]).At(232, y);
         room.Sound(loop: true);
-        room.Group("unused");
-        room.Group("unused");
+        room.PadTo(6);
 
         // 6 to 13: the rings. 14 to 21: their holders, each with a seat at the foot of its ring.
-        foreach (var orbit in orbits) room.Picture(orbit);
-        foreach (var orbit in orbits) room.Group("holder").At(orbit.Place).Group("seat").At(0, orbit.Box.Min.Y);
+        foreach (var (i, radius) in radii.Index())
+            room.Group($"ring-{i}").At(orbit.Place).Sized(2 * radius, 2 * radius).With(new RingImage(orbit));
+        foreach (var radius in radii) room.Group("holder").At(orbit.Place).Group("seat").At(0, -radius);
 
         // 22: the explosion. A planet gets only half of the flip-book, so that holds the fireball twice.
         var fireball = Art.Sheet("fx").Series("explosion");

@@ -21,7 +21,8 @@ public sealed partial class Stage_23 : Door
     private Node doorRect = null!, rotator = null!;
     private Node[] locks = [], shadows = [], ts = [], bottomPlanetPositions = [], topRotator = [], topPlanetPositions = [];
     private Vector2[] lockPos = [];
-    private Image[] planets = [], rings = [];
+    private Image[] planets = [];
+    private RingImage[] rings = [];
     private Animator explode = null!;
 
     /// <summary>The planets thrown so far, and so the ring that is asked for.</summary>
@@ -84,8 +85,9 @@ public sealed partial class Stage_23 : Door
 
     protected override void Start()
     {
-        (doorRect, locks, rings, topRotator) = (Node, Children(0, 3), ChildImages(6, PlanetCount), Children(14, PlanetCount));
-        (explode, shadows, planets, rotator) = (Child(22).Get<Animator>(), Children(23, PlanetCount), ChildImages(31, PlanetCount), Child(39));
+        (doorRect, locks, topRotator, explode) = (Node, Children(0, 3), Children(14, PlanetCount), Child(22).Get<Animator>());
+        (shadows, planets, rotator) = (Children(23, PlanetCount), ChildImages(31, PlanetCount), Child(39));
+        rings = Array.ConvertAll(Children(6, PlanetCount), ring => ring.Get<RingImage>());
         ts = [.. rotator.Children];
         topPlanetPositions = Array.ConvertAll(topRotator, holder => holder.Child(0));
         bottomPlanetPositions = Array.ConvertAll(ts, arm => arm.Child(0));
