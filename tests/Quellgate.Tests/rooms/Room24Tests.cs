@@ -9,11 +9,11 @@ public sealed class Room24Tests() : RoomTests(24)
         Room24.TapInOrder(game, symbols: 2);
         var buttons = Room24.InOrder(game);
         foreach (var symbol in (int[])[0, 3, 2]) game.Tap(buttons[symbol].WorldCentre);
-        Assert.Equal(["blue", "blue", "off", "red"], buttons.Take(4).Select(button => Picture(button)[2]));
+        Assert.Equal(["blue", "blue", "off", "red"], buttons.Take(4).Select(State));
 
         game.Wait(0.5f);
         Assert.Equal(buttons, Room24.InOrder(game));
-        Assert.All(buttons, button => Assert.Equal("off", Picture(button)[2]));
+        Assert.All(buttons, button => Assert.Equal("off", State(button)));
 
         Room24.TapInOrder(game);
         Assert.Equal(Color.White, game.Find("lamp-0").Image.Color);
@@ -28,7 +28,7 @@ public sealed class Room24Tests() : RoomTests(24)
         while (kinds.Count < 4)
         {
             Room24.TapInOrder(game);
-            kinds.Add(Picture(game.Find("button-0"))[0]);
+            kinds.Add(Room24.Symbol(game.Find("button-0")).Split('-')[0]);
             game.Tap("button-4");
         }
 
@@ -37,6 +37,15 @@ public sealed class Room24Tests() : RoomTests(24)
         Assert.Equal(Outcome.Cleared, game.AwaitOutcome());
     }
 
-    /// <summary>The kind, the symbol and the state that a button shows.</summary>
-    private static string[] Picture(Node button) => button.Image.Sprite!.Id.Split('-');
+    [Fact]
+    public void At_a_second_a_symbol_there_is_time_for_one_mistake()
+    {
+        var game = Enter();
+        Room24.TapInOrder(game, symbols: 4);
+        game.Tap(Room24.InOrder(game)[^1].WorldCentre);
+        Walkthrough.Win(game);
+        Assert.Equal(Outcome.Cleared, game.AwaitOutcome());
+    }
+
+    private static string State(Node button) => button.Image.Sprite!.Id;
 }

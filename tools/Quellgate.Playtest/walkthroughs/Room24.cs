@@ -2,11 +2,13 @@ namespace Quellgate.Playtest;
 
 public sealed class Room24 : Walkthrough
 {
-    private const float SecondsToFindASymbol = 0.75f;
+    private const float SecondsToFindASymbol = 1;
 
-    /// <summary>The buttons in the order of their symbols, whose pictures are named like "upper-3-off".</summary>
+    /// <summary>The buttons in the order of their symbols, whose pictures are named like "upper-3".</summary>
     public static Node[] InOrder(Play game) =>
-        [.. Enumerable.Range(0, 9).Select(k => game.Find($"button-{k}")).OrderBy(button => button.Image.Sprite!.Id, StringComparer.Ordinal)];
+        [.. Enumerable.Range(0, 9).Select(k => game.Find($"button-{k}")).OrderBy(Symbol, StringComparer.Ordinal)];
+
+    public static string Symbol(Node button) => button.Image.Sprite!.Emblem!.Value.Sprite.Id;
 
     public static void TapInOrder(Play game, int symbols = 9)
     {

@@ -8,8 +8,8 @@ public sealed partial class Stage_24
     {
         const float ButtonPitch = 124, BoardMiddle = -70;
 
-        // A little under a second a tap, once the three pauses are taken off.
-        stage.targetTime = 36;
+        // A second to find and reach each symbol, the three pauses, and enough over for one board to be spoilt half way.
+        stage.targetTime = 46;
         (stage.lowerCaseOff, stage.lowerCaseBlue, stage.lowerCaseRed) = Kind("lower");
         (stage.upperCaseOff, stage.upperCaseBlue, stage.upperCaseRed) = Kind("upper");
         (stage.pointOff, stage.pointBlue, stage.pointRed) = Kind("point");
@@ -35,14 +35,16 @@ public sealed partial class Stage_24
         {
             var saw = room.Group("saw").At(264 * side, 370).Anchored(264 * side, 370 - BoardMiddle + SawsDown);
             saw.Picture(art["saw"], "blade").At(0, 0).With(new Spinner(-13 * side));
+            saw.Picture(art["gleam"]).At(0, 0);
             saw.Picture(art["ram"]).At(0, 0);
         }
 
         // 20 to 24: the sparks, along the line where the saws meet.
         for (var i = -2; i <= 2; i++) room.Sparks().At(i % 2 * 30, BoardMiddle + 70 * i).Turned(72 * i);
 
-        (Sprite[], Sprite[], Sprite[]) Kind(string kind) => (Row(kind, "off"), Row(kind, "blue"), Row(kind, "red"));
+        (Sprite[], Sprite[], Sprite[]) Kind(string kind) =>
+            (Row(kind, "off", Color.Hex(0x10293a)), Row(kind, "blue", Color.White), Row(kind, "red", Color.White));
 
-        Sprite[] Row(string kind, string state) => [.. Enumerable.Range(0, Symbols).Select(symbol => art[$"{kind}-{symbol}-{state}"])];
+        Sprite[] Row(string kind, string key, Color ink) => Array.ConvertAll(art.Series(kind), symbol => art[key].Stamped(symbol, ink));
     }
 }
