@@ -7,7 +7,8 @@ public sealed class Room21 : Walkthrough
     /// <summary>Taps the display round to the device's time, the short way, and keeps up if the minute turns meanwhile.</summary>
     public static void SetTime(Play game)
     {
-        while (StepTowards(game, "hour", game.Device.Now.Hour, 12) || StepTowards(game, "minute", game.Device.Now.Minute, 60)) game.Wait(0.15f);
+        while (StepTowards(game, "hour", game.Device.Now.Hour, 12) || StepTowards(game, "minute", game.Device.Now.Minute, 60))
+            game.Wait(0.15f);
     }
 
     public override void Win(Play game)

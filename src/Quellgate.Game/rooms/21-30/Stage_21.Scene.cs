@@ -18,21 +18,24 @@ public sealed partial class Stage_21
         AddButton("minute", 80, up: true, stage.MinCtr);
         AddButton("minute", 80, up: false, stage.MinCtr);
 
-        // 8: the wall clocks, an hour behind and an hour ahead. The one between them has only its second hand. 9: the lasers' hum.
+        // 8: the wall clocks, an hour behind and an hour ahead. The one between them has only its second hand.
+        // They stop when the room is passed, so that the opening picture can show them. 9: the lasers' hum.
         var clocks = room.Group("clocks");
         foreach (var hoursAhead in (int[])[-1, 1])
         {
-            clocks.Picture(art["hour-hand"]).At(224 * hoursAhead, 434).With(new ClockHand(TimeSpan.FromHours(12), hoursAhead));
-            clocks.Picture(art["minute-hand"]).At(224 * hoursAhead, 434).With(new ClockHand(TimeSpan.FromHours(1)));
+            clocks.Picture(art["hour-hand"]).At(224 * hoursAhead, 434).With(Hand(TimeSpan.FromHours(12), hoursAhead));
+            clocks.Picture(art["minute-hand"]).At(224 * hoursAhead, 434).With(Hand(TimeSpan.FromHours(1)));
         }
 
-        clocks.Picture(art["second-hand"]).With(new ClockHand(TimeSpan.FromMinutes(1)));
+        clocks.Picture(art["second-hand"]).With(Hand(TimeSpan.FromMinutes(1)));
         room.Sound(SoundClip.Named("a530"), loop: true);
 
         // 10 to 17: the lasers, aimed away from the door. 18 to 25: the flare at each muzzle.
         (float Y, float Aim)[] mounts = [(190, 24), (50, 38), (-90, 142), (-230, 156)];
         Image[] beams = [.. from side in (int[])[-1, 1] from mount in mounts select AddLaser(new(248 * side, mount.Y), mount.Aim * side)];
         stage.razers = [.. beams, .. beams.Select(_ => room.Picture(art["flare"]).Image)];
+
+        ClockHand Hand(TimeSpan oneTurn, int hoursAhead = 0) => new(() => !stage.pass, oneTurn, hoursAhead);
 
         void AddButton(string unit, float x, bool up, Action<bool> step)
         {

@@ -84,7 +84,8 @@ public sealed partial class Stage_25 : Door
 
     public void Click_Interaction(int _btnNum)
     {
-        if (Input.TouchCount > 1 || Input.MousePressed || ButtonMoveCoroutine != null || !nextIndexes.Contains(_btnNum) || pass || die) return;
+        if (Input.TouchCount > 1 || Input.MousePressed || pass || die) return;
+        if (ButtonMoveCoroutine != null || !nextIndexes.Contains(_btnNum)) return;
         HideCandidates();
         nextIndexes.Clear();
         lineImages[roadIndexes[^1]]!.Color = Color.White;
