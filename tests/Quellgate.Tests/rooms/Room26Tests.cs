@@ -43,6 +43,17 @@ public sealed class Room26Tests() : RoomTests(26)
     }
 
     [Fact]
+    public void A_skip_while_the_bars_are_live_puts_them_out()
+    {
+        var game = Enter();
+        game.Until(() => Room26.Live(game));
+        game.Skip();
+        game.Wait(0.4f);
+        Assert.False(Room26.Live(game));
+        Assert.Equal(Outcome.Skipped, game.AwaitOutcome());
+    }
+
+    [Fact]
     public void Reaching_the_top_in_a_live_frame_wins()
     {
         var game = Enter();

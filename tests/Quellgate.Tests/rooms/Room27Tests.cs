@@ -43,6 +43,19 @@ public sealed class Room27Tests() : RoomTests(27)
     }
 
     [Fact]
+    public void A_skip_draws_the_locks_and_the_fire_that_was_due_does_not_come()
+    {
+        var game = Enter();
+        var bolt = game.Find("lock-0");
+        var shut = bolt.Position.X;
+        game.Until(() => Room27.Lit(game, 1));
+        game.Skip();
+        Assert.Equal(Outcome.Skipped, game.AwaitOutcome());
+        Assert.Equal(102, bolt.Position.X - shut, 0.01f);
+        Assert.Equal(0, game.TimesHeard(game.Gm.a504));
+    }
+
+    [Fact]
     public void A_release_that_nothing_catches_still_ends_the_grip()
     {
         var game = Enter();

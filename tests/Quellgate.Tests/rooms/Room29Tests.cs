@@ -55,6 +55,17 @@ public sealed class Room29Tests() : RoomTests(29)
     }
 
     [Fact]
+    public void A_skip_in_the_last_second_drains_the_room_instead_of_flooding_it()
+    {
+        var game = Enter();
+        var (gauge, water) = (game.Find("gauge").Image, game.Find("water"));
+        game.Until(() => gauge.FillAmount < 0.6f / 300, withinSeconds: 300);
+        game.Skip();
+        Assert.Equal(Outcome.Skipped, game.AwaitOutcome());
+        Assert.Equal(0, water.Size.Y);
+    }
+
+    [Fact]
     public void The_gauge_blinks_for_the_last_minute_and_the_flood_is_gone_after_a_retry()
     {
         var game = Enter();
