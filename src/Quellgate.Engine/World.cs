@@ -4,7 +4,6 @@ namespace Quellgate.Engine;
 public sealed class World
 {
     private readonly List<Script> scripts = [];
-    private readonly Pointers pointers;
     private readonly Contacts contacts = new();
     private bool anyDestroyed;
 
@@ -13,7 +12,7 @@ public sealed class World
         Device = device;
         Random = new Dice(seed);
         Input = new Input(this);
-        pointers = new Pointers(this);
+        Pointers = new Pointers(this);
         Routines = new Scheduler(Time);
     }
 
@@ -31,6 +30,8 @@ public sealed class World
     public Node Root { get; } = new("scene") { Position = Screen.Size / 2, Size = Screen.Size };
 
     internal Scheduler Routines { get; }
+    internal Pointers Pointers { get; }
+    internal StandardInputModule? InputModule { get; set; }
     internal IReadOnlyList<Script> Scripts => scripts;
 
     /// <summary>Wakes and enables the scene built under <see cref="Root"/>. Its start steps run with the first frame.</summary>
@@ -43,7 +44,8 @@ public sealed class World
         Mixer.Advance(Time.CappedDeltaTime);
         StartNewScripts();
         Input.BeginFrame();
-        pointers.Dispatch();
+        if (InputModule != null) InputModule.Process();
+        else Pointers.Dispatch();
 
         while (Time.NextFixedStep())
         {

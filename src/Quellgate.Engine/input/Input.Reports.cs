@@ -14,7 +14,7 @@ public sealed partial class Input
     private readonly HashSet<Key> keysHeld = [];
     private float pull;
 
-    private enum Kind { Down, Move, Up, KeyDown, KeyUp, Wheel, Lift, Back }
+    private enum Kind { Down, Move, Up, KeyDown, KeyUp, Wheel, Navigate, Submit, Lift, Back }
 
     internal bool Busy => reports.Count > 0;
 
@@ -34,6 +34,12 @@ public sealed partial class Input
     /// <param name="notches">Positive away from the player.</param>
     public void Wheel(Vector2 position, float notches) => reports.Enqueue(new(Kind.Wheel, Position: position, Notches: notches));
 
+    /// <summary>A direction key, for the selected object of an input module.</summary>
+    public void Navigate(Vector2 direction) => reports.Enqueue(new(Kind.Navigate, Position: direction));
+
+    /// <summary>The confirming key, for the same.</summary>
+    public void Submit() => reports.Enqueue(new(Kind.Submit));
+
     /// <summary>The back key. It takes effect once the game has seen every finger lifted.</summary>
     public void Back()
     {
@@ -45,7 +51,7 @@ public sealed partial class Input
 
     internal void BeginFrame()
     {
-        (BackPressed, WheelNotches) = (false, 0);
+        (BackPressed, SubmitPressed, Navigation, WheelNotches) = (false, false, Vector2.Zero, 0);
         touches.RemoveAll(static touch => touch.Phase == TouchPhase.Ended);
         if (Mouse?.Phase == TouchPhase.Ended) Mouse = null;
         foreach (var touch in touches) (touch.Phase, touch.Delta) = (TouchPhase.Stationary, Vector2.Zero);
@@ -81,6 +87,12 @@ public sealed partial class Input
                 return true;
             case Kind.Wheel:
                 (WheelPosition, WheelNotches) = (report.Position, WheelNotches + report.Notches);
+                return true;
+            case Kind.Navigate:
+                Navigation = report.Position;
+                return true;
+            case Kind.Submit:
+                SubmitPressed = true;
                 return true;
             case Kind.Lift:
                 keysHeld.Clear();

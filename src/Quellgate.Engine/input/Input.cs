@@ -25,6 +25,8 @@ public sealed partial class Input
     /// <summary>The device's sideways tilt, -1 (left) to 1 (right).</summary>
     public float AccelerationX => world.Device.AccelerationX;
 
+    internal Vector2 Navigation { get; private set; }
+    internal bool SubmitPressed { get; private set; }
     internal Touch? Mouse { get; private set; }
     internal float WheelNotches { get; private set; }
     internal Vector2 WheelPosition { get; private set; }

@@ -7,8 +7,13 @@ internal sealed class Pointers(World world)
 
     public void Dispatch()
     {
+        for (var i = 0; i < world.Input.TouchCount; i++) Dispatch(world.Input.GetTouch(i));
+        DispatchMouse();
+    }
+
+    public void DispatchMouse()
+    {
         var input = world.Input;
-        for (var i = 0; i < input.TouchCount; i++) Dispatch(input.GetTouch(i));
         if (input.Mouse != null) Dispatch(input.Mouse);
         if (input.WheelNotches != 0) world.HitTest(input.WheelPosition)?.GetInParents<ScrollView>()?.OnWheel(input.WheelNotches);
     }

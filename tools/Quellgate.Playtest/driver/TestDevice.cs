@@ -21,6 +21,7 @@ public sealed class TestDevice : IDevice
     public int Vibrations { get; private set; }
     public bool HasQuit { get; private set; }
     public List<string> OpenedUrls { get; } = [];
+    public List<string> Logged { get; } = [];
     public List<StorageTrouble> Troubles { get; } = [];
 
     public IStorage Storage => Files;
@@ -48,7 +49,7 @@ public sealed class TestDevice : IDevice
 
     public void Tell(StorageTrouble trouble) => Troubles.Add(trouble);
 
-    public void Log(string line) { }
+    public void Log(string line) => Logged.Add(line);
 
     public void CallPlugin(string className, string staticGetter, string method) => HasQuit = true;
 }
