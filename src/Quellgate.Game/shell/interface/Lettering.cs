@@ -1,7 +1,7 @@
 namespace Quellgate.Game;
 
 /// <summary>How the interface sets its words, and the plates that carry them.</summary>
-internal static class Lettering
+public static class Lettering
 {
     public static readonly Color Ivory = Color.Hex(0xf4ecd2), Brass = Color.Hex(0xffd98a), Ink = Color.Hex(0x33200a);
 

@@ -51,6 +51,7 @@ public sealed partial class UIManager
         closeSprite = Headings("Quit");
         closeTitleImage = AddHeading(window, "Quit");
         closeText = window.Label("message", Body, 530, 140).At(0, 160).Get<Text>();
+        RandomCross.Build(window).At(0, -40);
         window.Picture(yesSprite, "yes").At(systemBtnLeft.X, ButtonsY).Button(SystemYesAction);
         AddNoButton(window, ButtonsY).Button(SystemNoAction_Close);
     }

@@ -12,6 +12,7 @@ public sealed partial class UIManager
         titleSprites = [art["name-hangul"], art["name-latin"], art["name-kana"], art["name-simplified"], art["name-traditional"]];
         titleRect = screen.Picture(art["name-latin"], "title").Anchored(0, -460);
         titleLocalization = titleRect.Image;
+        RandomCross_Main.Build(titleRect);
 
         var buttons = mainBtnGroupRect = screen.Group("main-buttons").Anchored(0, 360);
         buttons.Picture(art["play"].Captioned(Texts.Get("Play"), OnDark with { Size = 54 }, new(250, 80))).Button(ClickStartGame);
