@@ -8,7 +8,7 @@ public sealed class WaitingRoomTests
     [InlineData("pass-free", 180, 5)]
     public void Each_exit_leads_into_the_room_for_good(string exit, int secondsWaited, int keysLeft)
     {
-        var game = Arrive(keys: 5);
+        var game = Play.WaitingRoom(16, keys: 5);
         Assert.False(game.Shows("pass-free"));
         game.Wait(secondsWaited);
         game.Choose(exit);
@@ -25,7 +25,7 @@ public sealed class WaitingRoomTests
     [Fact]
     public void Four_keys_open_only_the_shop_and_the_hint_and_reset_buttons_open_nothing()
     {
-        var game = Arrive(keys: 4);
+        var game = Play.WaitingRoom(16, keys: 4);
         game.Choose("hint", "reset");
         Assert.Empty(game.UI.layer1);
 
@@ -44,7 +44,7 @@ public sealed class WaitingRoomTests
     [Fact]
     public void The_countdown_runs_on_at_the_main_screen_and_while_the_game_is_closed()
     {
-        var game = Arrive(keys: 0);
+        var game = Play.WaitingRoom(16, keys: 0);
         game.Choose("home", "yes");
         game.Wait(50);
         game.Choose("play");
@@ -59,15 +59,6 @@ public sealed class WaitingRoomTests
         Assert.Equal("00:00", Countdown(game));
         Assert.Equal(Color.White, game.Find("glow").Image.Color);
         Assert.True(game.Shows("pass-free"));
-    }
-
-    /// <summary>Skips room 15, which leaves the player these keys.</summary>
-    private static Play Arrive(int keys)
-    {
-        var game = Play.Room(15, keys + 20);
-        game.Skip();
-        game.AwaitOutcome();
-        return game;
     }
 
     private static string Countdown(Play game) => game.Find("countdown").Get<Text>().Value;

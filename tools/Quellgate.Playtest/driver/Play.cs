@@ -70,6 +70,15 @@ public sealed partial class Play
         return game;
     }
 
+    /// <summary>The waiting room before a room, just reached by skipping the room before it, which leaves the player these keys.</summary>
+    public static Play WaitingRoom(int number, int keys = 10)
+    {
+        var game = Room(number - 1, keys + (number > 11 ? 20 : 10));
+        game.Skip();
+        game.AwaitOutcome();
+        return game;
+    }
+
     /// <summary>The door on screen, as the room it is expected to be.</summary>
     public T Stage<T>() where T : Door => (T)Gm.currentDoor!;
 
