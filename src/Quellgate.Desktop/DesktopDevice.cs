@@ -8,14 +8,14 @@ public sealed class DesktopDevice : IDevice
     private readonly Permissions permissions;
     private readonly HashSet<StorageTrouble> told = [];
 
-    public DesktopDevice(DataFolder folder, IHardware hardware)
+    public DesktopDevice(DataFolder folder, IHardware hardware, SystemNotifier notifier)
     {
         (this.folder, this.hardware) = (folder, hardware);
         Language = Languages.FromLocale(hardware.Locale);
         Overlay = new Overlay(this, Language);
         permissions = new Permissions(folder, Overlay);
         Microphone = new PermittedMicrophone(hardware.Microphone, permissions);
-        Platform = new DesktopServices(folder, hardware, Overlay);
+        Platform = new DesktopServices(folder, hardware, Overlay, notifier);
     }
 
     /// <summary>Asks for a short jolt of the view, in place of a vibration.</summary>
@@ -64,7 +64,7 @@ public sealed class DesktopDevice : IDevice
     {
         if (!told.Add(trouble)) return;
         Log(trouble.ToString());
-        Overlay.Toast(Overlay.Words(trouble.ToString()), seconds: 8);
+        Overlay.Warn(trouble.ToString());
     }
 
     public void Log(string line) => folder.Log(line);

@@ -7,9 +7,9 @@ public sealed class GameHost : IDisposable
     private bool paused;
     private float missedSeconds;
 
-    public GameHost(DataFolder folder, IHardware hardware, int seed)
+    public GameHost(DataFolder folder, IHardware hardware, int seed, SystemNotifier? notifier = null)
     {
-        Device = new DesktopDevice(folder, hardware);
+        Device = new DesktopDevice(folder, hardware, notifier ?? new());
         services = Device.Platform;
         Game = GameScene.Launch(Device, seed);
     }
@@ -34,6 +34,8 @@ public sealed class GameHost : IDisposable
         if (InForeground) Overlay.World.Step(seconds);
         if (!ShouldPause)
         {
+            // A video ends by itself, perhaps under a finger whose release will go to the game.
+            if (paused) Overlay.World.Pause();
             paused = false;
             services.Deliver();
             Game.Step(missedSeconds);

@@ -16,9 +16,10 @@ internal static class Launcher
 
         try
         {
+            using var programs = new Programs(folder.Log);
             using var window = new GameWindow();
             using var hardware = new SdlHardware();
-            using var host = new GameHost(folder, hardware, seed: Environment.TickCount);
+            using var host = new GameHost(folder, hardware, seed: Environment.TickCount, SystemNotifier.ForThisSystem(folder, programs));
             using var loop = new MainLoop(window, hardware, host);
             loop.Run();
             return 0;

@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using System.Text;
 
 namespace Quellgate.Desktop;
@@ -7,7 +8,8 @@ public sealed class DataFolder(string folder) : IStorage, IDisposable
 {
     private const int LogLimitBytes = 256 * 1024;
 
-    private readonly HashSet<string> untouchable = [];
+    private readonly ConcurrentBag<string> untouchable = [];
+    private readonly Lock logging = new();
     private FileStream? claim;
 
     public static string DefaultPath => Path.Combine(
@@ -86,7 +88,11 @@ public sealed class DataFolder(string folder) : IStorage, IDisposable
         File.Move(path + ".tmp", path, overwrite: true);
     });
 
-    public void Log(string line) => AppendLine("game.log", $"{DateTime.Now:s} {line}", LogLimitBytes);
+    /// <summary>From any thread.</summary>
+    public void Log(string line)
+    {
+        lock (logging) AppendLine("game.log", $"{DateTime.Now:s} {line}", LogLimitBytes);
+    }
 
     public void Dispose() => claim?.Dispose();
 

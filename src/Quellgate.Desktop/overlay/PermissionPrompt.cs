@@ -1,3 +1,5 @@
+using static Quellgate.Game.Lettering;
+
 namespace Quellgate.Desktop;
 
 /// <summary>The question whether the game may listen to the microphone. Esc is a no.</summary>
@@ -5,16 +7,13 @@ internal static class PermissionPrompt
 {
     public static void Show(Overlay overlay, Action allow)
     {
-        var controls = Art.Sheet("controls");
-        var prompt = overlay.Cover("permission");
-        prompt.Picture(Art.Sheet("dialogs")["message"]);
-        prompt.Label("title", new TextStyle(36, Overlay.Ivory) { Bold = true }, 400, 60, overlay.Words("MicrophoneTitle")).At(0, 160);
-        prompt.Label("text", new TextStyle(27, Overlay.Ivory), 510, 180, overlay.Words("MicrophoneQuestion")).At(0, 20);
-        Answer("allow", "gold", "Allow", Color.Hex(0x2A1A07), -116).OnClick(allow);
-        Answer("deny", "dark", "Deny", Overlay.Ivory, 116);
+        var prompt = overlay.Window("permission", "MicrophoneTitle", closeButton: false);
+        prompt.Label("text", Body with { Size = 29 }, 520, 200, overlay.Words("MicrophoneQuestion")).At(0, -42);
+        Answer("allow", "gold-wide", "Allow", OnGold, -142).OnClick(allow);
+        Answer("deny", "dark-wide", "Deny", OnDark, 142);
 
-        Node Answer(string name, string plate, string words, Color ink, float x) =>
-            prompt.Picture(controls[plate].Captioned(overlay.Words(words), new TextStyle(30, ink) { Bold = true }, new(176, 60)), name)
-                .At(x, -127).Pressable().OnClick(prompt.Destroy);
+        Node Answer(string name, string plate, string words, TextStyle style, float x) => overlay.Button(
+            prompt.Picture(Controls[plate].Captioned(overlay.Words(words), style with { Size = 30 }, new(236, 64)), name).At(x, -232),
+            prompt.Parent!.Destroy);
     }
 }

@@ -1,48 +1,43 @@
 namespace Quellgate.Desktop;
 
-/// <summary>The platform's services on a desktop. So far only analytics does anything.</summary>
-public sealed class DesktopServices(DataFolder folder, IHardware hardware, Overlay overlay)
-    : IServices, IAdvertising, IGameServices, INotifications, IAnalytics, ISharing, IBanner, IInterstitial, IRewardedVideo, IDisposable
+/// <summary>The platform's services on a desktop. All of them are local: none contacts a server.</summary>
+public sealed class DesktopServices : IServices, IDisposable
 {
-    public event Action? UserLoginSucceeded { add { } remove { } }
-    public event Action? Opening { add { } remove { } }
-    public event Action? Closed { add { } remove { } }
-    public event Action? Rewarded { add { } remove { } }
+    private readonly Queue<Action> reports = new();
+    private readonly Errands writing;
+    private readonly LocalNotifications notifications;
 
-    public bool IsInitialized => true;
-    public bool IsLoaded => false;
-    public IAdvertising Advertising => this;
-    public IGameServices GameServices => this;
-    public INotifications Notifications => this;
-    public IAnalytics Analytics => this;
-    public ISharing Sharing => this;
-    public IRewardedVideo RewardedVideo => this;
+    public DesktopServices(DataFolder folder, IHardware hardware, Overlay overlay, SystemNotifier notifier)
+    {
+        writing = new Errands(folder.Log);
+        notifications = new LocalNotifications(new(folder, writing, "notifications.json", ServiceJson.Default.PendingList), hardware, notifier);
+        GameServices = new LocalProfile(new(folder, writing, "profile.json", ServiceJson.Default.ProfileRecord), overlay, reports.Enqueue);
+        Advertising = new HouseAdvertising(overlay, reports.Enqueue);
+        Analytics = new AnalyticsFile(folder, writing, hardware);
+        Sharing = new DesktopSharing(folder, hardware, overlay);
+    }
+
+    public bool IsInitialized { get; private set; }
+    public IAdvertising Advertising { get; }
+    public IGameServices GameServices { get; }
+    public INotifications Notifications => notifications;
+    public IAnalytics Analytics { get; }
+    public ISharing Sharing { get; }
+
+    public void Initialize() => IsInitialized = true;
 
     /// <summary>Hands the game what the services have to report, just before one of its frames.</summary>
-    public void Deliver() { }
+    public void Deliver()
+    {
+        while (reports.TryDequeue(out var report)) report();
+    }
 
     /// <summary>Every frame, and a few times a second while the game is in the background.</summary>
-    public void Tick(bool inForeground) { }
+    public void Tick(bool inForeground) => notifications.FireDue(inForeground);
 
-    public void Dispose() { }
-    public void Initialize() { }
-    public void Initialize(string appId) { }
-    public IInterstitial CreateInterstitial(string unitId) => this;
-    public IBanner CreateBanner(string unitId) => this;
-    public void Load() { }
-    public void Load(string unitId) { }
-    public void Show() { }
-    public void Hide() { }
-    public void UnlockAchievement(string name) { }
-    public void ReportScore(long score, string leaderboard) { }
-    public void ShowLeaderboard(string leaderboard) { }
-    public void ShowAchievements() { }
-    public void Schedule(TimeSpan delay, NotificationContent content) { }
-    public void GetPending(Action<IReadOnlyList<PendingNotification>> callback) => callback([]);
-    public void Cancel(string id) { }
-    public void LogEvent(string name) => folder.Log(name);
-    public void LogEvent(string name, string parameter, string value) => folder.Log($"{name} {parameter}={value}");
-    public void ShareText(string text, string subject) => hardware.CopyToClipboard(text);
-    public void ShareImage(byte[] png, string fileName, string message, string subject) { }
-    public void ShareImageFile(string path) => overlay.Toast(path);
+    public void Dispose()
+    {
+        notifications.Dispose();
+        writing.Dispose();
+    }
 }

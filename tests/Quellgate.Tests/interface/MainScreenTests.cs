@@ -110,6 +110,7 @@ public sealed class MainScreenTests
     [Theory]
     [InlineData("Interface")]
     [InlineData("System_message")]
+    [InlineData("Desktop")]
     public void Every_interface_text_is_there_in_every_language(string resource) =>
         Assert.All(Texts.ById(resource).Values, texts => Assert.Equal(Languages.Locales.Count, texts.Count(text => text.Length > 0)));
 }

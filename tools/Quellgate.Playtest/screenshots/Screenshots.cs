@@ -11,7 +11,8 @@ public static class Screenshots
 {
     private const int Columns = 10;
 
-    public static IEnumerable<(string Name, Subject Subject)> Subjects => [.. RoomSubjects.All, .. WindowSubjects.All, .. StorySubjects.All];
+    public static IEnumerable<(string Name, Subject Subject)> Subjects =>
+        [.. RoomSubjects.All, .. WindowSubjects.All, .. StorySubjects.All, .. OverlaySubjects.All];
 
     public static int Write(string folder, string locale, string[] names)
     {
@@ -29,7 +30,7 @@ public static class Screenshots
             List<SKImage> shots = [];
             subject(new TestDevice { Locale = locale }, moment =>
             {
-                shots.Add(snapshot.Draw(Screen.Area, GameScene.World.Frame));
+                shots.Add(snapshot.Draw(Screen.Area, FramesOnScreen()));
                 File.WriteAllBytes(Path.Combine(folder, $"{name}-{moment}.png"), Snapshot.ToPng(shots[^1]));
             });
             WriteSheet(Path.Combine(folder, $"{name}.png"), shots, Math.Min(shots.Count, 6), width: shots.Count > 3 ? 360 : 540);
@@ -40,6 +41,9 @@ public static class Screenshots
         WriteSheet(Path.Combine(folder, "contact-sheet.png"), firsts, Math.Min(firsts.Count, Columns), width: 216);
         return 0;
     }
+
+    private static DrawList[] FramesOnScreen() =>
+        GameScene.World.Device is DesktopDevice desktop ? [GameScene.World.Frame, desktop.Overlay.World.Frame] : [GameScene.World.Frame];
 
     private static void WriteSheet(string path, List<SKImage> shots, int columns, int width)
     {
