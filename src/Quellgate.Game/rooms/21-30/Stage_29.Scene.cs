@@ -34,7 +34,7 @@ public sealed partial class Stage_29
             cell.Position += new Vector2(Pitch * column + BoxGap * (column / 3), -Pitch * row - BoxGap * (row / 2));
         }
 
-        // 40, 41: the water and its wave, both measured from the foot of the screen.
+        // 40, 41: the water and its wave, both measured from just below the screen.
         room.Picture(art["water"]);
         room.Picture(art["wave"]).Anchored(0, StandingWater);
         room.Sound();
