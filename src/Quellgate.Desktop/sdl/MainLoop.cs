@@ -19,17 +19,14 @@ public sealed unsafe class MainLoop : IDisposable
     private readonly GameWindow window;
     private readonly SdlHardware hardware;
     private readonly GameHost host;
-    private readonly Painter painter;
-    private readonly SoundOutput sound;
-    private readonly Lookahead lookahead = new();
-    private bool focused = true, minimised, exposed;
+    private readonly Presenter presenter;
+    private bool focused = true, minimised, exposed, begun;
 
     public MainLoop(GameWindow window, SdlHardware hardware, GameHost host)
     {
         (this.window, this.hardware, this.host) = (window, hardware, host);
-        painter = new Painter(window, host.Device.Language);
-        sound = new SoundOutput(host.Game.Mixer, host.Overlay.World.Mixer);
-        host.Device.Jolted += painter.Jolt;
+        presenter = new Presenter(window, host.Game, host.Overlay);
+        host.Device.Jolted += presenter.Jolt;
     }
 
     public void Run()
@@ -49,7 +46,8 @@ public sealed unsafe class MainLoop : IDisposable
             do
             {
                 var seconds = owed > LongestCatchUp || !host.InForeground ? Math.Max(owed, 0) : frame;
-                Step((float)seconds);
+                hardware.Update((float)seconds);
+                host.Step((float)seconds);
                 owed -= seconds;
             }
             while (owed >= frame - Slack && !host.Device.HasQuit);
@@ -58,22 +56,24 @@ public sealed unsafe class MainLoop : IDisposable
         }
     }
 
-    public void Step(float seconds)
+    public void Dispose() => presenter.Dispose();
+
+    private void Present()
     {
-        hardware.Update(seconds);
-        host.Step(seconds);
+        var complete = presenter.Paint();
+        exposed = !host.InForeground && !complete;
+        if (!begun && complete)
+        {
+            // Opening devices can take a moment, which is better spent once the first picture is up.
+            begun = true;
+            host.Device.Log("The first picture is up");
+            hardware.OpenSensors();
+        }
+
+        if (begun) presenter.Sound(host.Paused, host.InForeground);
     }
 
-    /// <summary>Puts the last frame on the screen and its sounds on their way.</summary>
-    public void Present()
-    {
-        exposed = !host.InForeground && painter.Incomplete;
-        painter.Paint(host.Game.Frame, host.Overlay.World.Frame, lookahead.Sheets());
-        sound.Update(host.Paused, host.InForeground);
-        hardware.OpenSensors();
-    }
-
-    public void ReadEvents()
+    private void ReadEvents()
     {
         SDL_Event e;
         while (SDL_PollEvent(&e)) Handle(e);
@@ -81,12 +81,6 @@ public sealed unsafe class MainLoop : IDisposable
         // Only the state after all events counts: the focus comes, goes and comes again while the window is being set up.
         exposed |= host.InForeground != (focused && !minimised);
         host.InForeground = focused && !minimised;
-    }
-
-    public void Dispose()
-    {
-        sound.Dispose();
-        painter.Dispose();
     }
 
     private void Handle(in SDL_Event e)

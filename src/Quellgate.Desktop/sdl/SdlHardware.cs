@@ -14,7 +14,6 @@ public sealed unsafe class SdlHardware : IHardware, IDisposable
 
     private readonly SdlMicrophone microphone = new();
     private SDL_Sensor* accelerometer;
-    private bool sensorsOpened;
     private float keyTilt;
 
     public DateTime Now => DateTime.Now;
@@ -63,11 +62,8 @@ public sealed unsafe class SdlHardware : IHardware, IDisposable
         return locale;
     }
 
-    /// <summary>Looking for gamepads and sensors is slow on some machines, so it waits until the first picture is up.</summary>
     public void OpenSensors()
     {
-        if (sensorsOpened) return;
-        sensorsOpened = true;
         SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_GAMEPAD);
         SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_SENSOR);
         using var sensors = SDL_GetSensors();

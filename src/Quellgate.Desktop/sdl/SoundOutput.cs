@@ -23,7 +23,6 @@ internal sealed unsafe class SoundOutput : IDisposable
 
     public void Update(bool gamePaused, bool inForeground)
     {
-        // Opening the device can take a moment, which is better spent once the first picture is up.
         device ??= SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO) ? SDL_OpenAudioDevice(SDL_AUDIO_DEVICE_DEFAULT_PLAYBACK, null) : 0;
         for (var i = playing.Count - 1; i >= 0; i--)
         {

@@ -26,7 +26,7 @@ public sealed partial class Play
         Frames(1);
     }
 
-    public event Action? FrameEnded;
+    public event Action? FrameBeginning, FrameEnded;
 
     public TestDevice Device { get; }
     public World World { get; }
@@ -129,6 +129,7 @@ public sealed partial class Play
     private void Step(float seconds)
     {
         Device.Now += TimeSpan.FromSeconds(seconds);
+        FrameBeginning?.Invoke();
         Device.Platform.Deliver();
         World.Step(seconds);
         if (Device.Platform.AdIsUp) World.Pause();

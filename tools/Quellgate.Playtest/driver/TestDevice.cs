@@ -24,7 +24,9 @@ public sealed class TestDevice : IDevice
     public List<string> Logged { get; } = [];
     public List<StorageTrouble> Troubles { get; } = [];
 
-    public IStorage Storage => Files;
+    /// <summary>The files in memory, unless it is given a real folder.</summary>
+    public IStorage Storage { get => field ?? Files; set; }
+
     public IMicrophone Microphone => Mic;
     public IServices Services => Platform;
 
