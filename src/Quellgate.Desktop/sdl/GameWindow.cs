@@ -14,7 +14,8 @@ public sealed unsafe class GameWindow : IDisposable
 
     private readonly SDL_Window* window;
 
-    public GameWindow()
+    /// <param name="waitsForMonitor">Off only for measuring.</param>
+    public GameWindow(bool waitsForMonitor = true)
     {
         SDL_SetAppMetadata(Title, (string?)null, "example.varnel.quellgate");
         SDL_SetHint(SDL_HINT_TOUCH_MOUSE_EVENTS, "0");
@@ -31,7 +32,7 @@ public sealed unsafe class GameWindow : IDisposable
         if (Renderer == null) throw new NoDisplayException(SDL_GetError() ?? "");
 
         SDL_SetWindowMinimumSize(window, Screen.Width / 4, Screen.Height / 4);
-        SDL_SetRenderVSync(Renderer, 1);
+        SDL_SetRenderVSync(Renderer, waitsForMonitor ? 1 : 0);
         SetIcon();
         SDL_ShowWindow(window);
         Measure();

@@ -12,7 +12,7 @@ internal sealed class FrameBenchmark : IDisposable
     private const int RestFrames = 120;
 
     private readonly DataFolder folder = new(Directory.CreateTempSubdirectory("quellgate-").FullName);
-    private readonly GameWindow window = new();
+    private readonly GameWindow window = new(waitsForMonitor: false);
     private readonly DesktopDevice desktop;
     private readonly Presenter presenter;
     private readonly Play game;
