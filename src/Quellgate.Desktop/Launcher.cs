@@ -16,6 +16,7 @@ internal static class Launcher
 
         try
         {
+            WarmUp();
             using var programs = new Programs(folder.Log);
             using var window = new GameWindow();
             using var hardware = new SdlHardware();
@@ -34,5 +35,13 @@ internal static class Launcher
             folder.Log(error.ToString());
             throw;
         }
+    }
+
+    /// <summary>Loads the picture index, the cipher and the system's font list on other cores while the graphics driver starts.</summary>
+    private static void WarmUp()
+    {
+        _ = Task.Run(() => RoomBook.All);
+        _ = Task.Run(() => SaveCipher.Encrypt("", SaveCipher.Passphrase));
+        _ = Task.Run(() => SkiaSharp.SKFontManager.Default.FontFamilyCount);
     }
 }

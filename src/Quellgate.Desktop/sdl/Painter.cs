@@ -40,6 +40,10 @@ internal sealed unsafe class Painter(GameWindow window, Language language) : IDi
 
     private void Draw(DrawList list, Vector2 shift)
     {
+        // Whatever is missing is decoded side by side, not one picture after another.
+        foreach (ref readonly var call in list.Calls)
+            if (call.Texture != null) textures.Prepare(call.Texture);
+
         foreach (ref readonly var call in list.Calls)
         {
             var texture = call.Texture == null ? null : textures.Get(call.Texture);

@@ -23,6 +23,8 @@ internal sealed unsafe class TextureCache(GameWindow window, Language language) 
 
     static TextureCache() => NativeHeap.ReturnLargeBlocks();
 
+    public void Prepare(Drawable drawable) => Request(drawable);
+
     /// <summary>A picture is waited for if need be. A text is null until it has been set, a frame or two later.</summary>
     public SDL_Texture* Get(Drawable drawable)
     {
