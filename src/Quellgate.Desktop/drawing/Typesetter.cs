@@ -9,8 +9,8 @@ public sealed class Typesetter(Language language)
     private const float LineHeight = 1.24f;
     private const float Margin = 3;
 
-    /// <summary>A text is shrunk to no less than this share of its size; it has overflowed if it does not fit by then.</summary>
-    private const float SmallestShare = 0.55f;
+    /// <summary>A text that has to shrink below the first share of its size is too long for its box. Wide fonts may take it down to the second.</summary>
+    private const float ReadableShare = 0.68f, SmallestShare = 0.4f;
 
     private const string NeverStartsALine = "、。，．！？：；）」』】〉》”’…・ーっゃゅょぁぃぅぇぉッャュョァィゥェォ々,.!?:;)%";
     private const string NeverEndsALine = "（「『【〈《“‘(";
@@ -51,9 +51,10 @@ public sealed class Typesetter(Language language)
         }
     }
 
-    /// <summary>Whether the text fits its box, and every character of it is in some font.</summary>
+    /// <summary>Whether the text fits its box at a readable size, and every character of it is in some font.</summary>
     public bool Fits(Label label) =>
-        Lay(label).Fits && label.Value.EnumerateRunes().All(rune => Rune.IsWhiteSpace(rune) || HasGlyph(FaceFor(rune, label.Style), rune));
+        Lay(label).Size >= label.Style.Size * ReadableShare
+        && label.Value.EnumerateRunes().All(rune => Rune.IsWhiteSpace(rune) || HasGlyph(FaceFor(rune, label.Style), rune));
 
     private Layout Lay(Label label)
     {
@@ -63,7 +64,7 @@ public sealed class Typesetter(Language language)
             var room = (label.Box.X - 2 * Margin) / size;
             var lines = Wrap(words, room);
             var fits = lines.Count * size * LineHeight <= label.Box.Y && lines.All(line => line.Sum(run => run.Width) <= room);
-            if (fits || size < label.Style.Size * SmallestShare) return new Layout(lines, size, fits);
+            if (fits || size < label.Style.Size * SmallestShare) return new Layout(lines, size);
         }
     }
 
@@ -152,5 +153,5 @@ public sealed class Typesetter(Language language)
 
     private sealed record Run(string Text, SKTypeface Face, float Width);
 
-    private sealed record Layout(List<List<Run>> Lines, float Size, bool Fits);
+    private sealed record Layout(List<List<Run>> Lines, float Size);
 }

@@ -39,17 +39,15 @@ public sealed class Text(TextStyle style) : Graphic
 
     public string Value { get; set; } = "";
 
+    /// <summary>The text in its box, for the device to set. One that is drawn from sprites has none.</summary>
+    public Label? Label =>
+        style.Glyphs != null ? null : label?.Value == Value && label.Box == Node.Size ? label : label = new Label(Value, style, Node.Size);
+
     internal override void Draw(DrawList list, in Matrix3x2 matrix)
     {
         if (Value.Length == 0) return;
-        if (style.Glyphs != null)
-        {
-            DrawGlyphs(list, style.Glyphs, matrix);
-            return;
-        }
-
-        if (label?.Value != Value || label.Box != Node.Size) label = new Label(Value, style, Node.Size);
-        label.Draw(list, Node.Rect.Centre, Color, matrix);
+        if (style.Glyphs != null) DrawGlyphs(list, style.Glyphs, matrix);
+        else Label?.Draw(list, Node.Rect.Centre, Color, matrix);
     }
 
     private void DrawGlyphs(DrawList list, IReadOnlyDictionary<char, Sprite> glyphs, in Matrix3x2 matrix)

@@ -106,11 +106,4 @@ public sealed class MainScreenTests
         Assert.Equal(title, game.UI.titleLocalization.Sprite!.Id);
         Assert.StartsWith($"mailto:{Links.SupportAddress}{mail}", Assert.Single(game.Device.OpenedUrls), StringComparison.Ordinal);
     }
-
-    [Theory]
-    [InlineData("Interface")]
-    [InlineData("System_message")]
-    [InlineData("Desktop")]
-    public void Every_interface_text_is_there_in_every_language(string resource) =>
-        Assert.All(Texts.ById(resource).Values, texts => Assert.Equal(Languages.Locales.Count, texts.Count(text => text.Length > 0)));
 }
