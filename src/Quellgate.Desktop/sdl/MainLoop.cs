@@ -16,6 +16,7 @@ public sealed unsafe class MainLoop : IDisposable
     /// <summary>A delay up to this is made up for in ordinary frames; a longer one is a stall, and one long frame.</summary>
     private const double LongestCatchUp = 0.07;
 
+    private readonly ClickEchoes echoes = new();
     private readonly GameWindow window;
     private readonly SdlHardware hardware;
     private readonly GameHost host;
@@ -102,7 +103,8 @@ public sealed unsafe class MainLoop : IDisposable
                 exposed = true;
                 break;
             case SDL_EventType.SDL_EVENT_MOUSE_BUTTON_DOWN when e.button.Button == SDLButton.SDL_BUTTON_LEFT:
-                Press(MouseSource, window.FromMouse(e.button.x, e.button.y));
+                var point = window.FromMouse(e.button.x, e.button.y);
+                if (!echoes.IsEcho(e.button.timestamp, point)) Press(MouseSource, point);
                 break;
             case SDL_EventType.SDL_EVENT_MOUSE_MOTION when e.motion.state.HasFlag(SDL_MouseButtonFlags.SDL_BUTTON_LMASK):
                 input.FingerMove(MouseSource, window.FromMouse(e.motion.x, e.motion.y));
