@@ -18,6 +18,7 @@ public sealed class SaveTests
         ["a fraction of a key"] = game => Edited(game, record => record["Key"] = 1.5),
         ["a flag that is a number"] = game => Edited(game, record => record["Clear"]![3] = 1),
         ["no date"] = game => Edited(game, record => record["FreeKeyDate"] = "soon"),
+        ["the last date there is"] = game => Edited(game, record => record["FreeKeyDate"] = "9999-12-31T23:59:59Z"),
         ["a null room"] = game => Edited(game, record => record["Open"]![2] = null),
         ["an unknown price"] = game => Edited(game, record => record["Open"]![0]!["prices"]![0] = "Price_7"),
     };
@@ -100,6 +101,15 @@ public sealed class SaveTests
         Assert.Empty(game.Device.Troubles);
 
         JsonNode List(string item) => JsonNode.Parse($"[{string.Join(',', Enumerable.Repeat(item, rooms))}]")!;
+    }
+
+    [Fact]
+    public void Free_keys_do_not_overflow_an_edited_count()
+    {
+        var game = Play.MainScreen(keys: int.MaxValue);
+        var before = game.Data.Key;
+        game.Choose("shop", "take");
+        Assert.Equal(before + 5L, (long)game.Saved["Key"]!);
     }
 
     [Fact]

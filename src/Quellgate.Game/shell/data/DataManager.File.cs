@@ -7,6 +7,9 @@ public sealed partial class DataManager
     private const string RecordVersion = "1.1.5";
     private const int KeysInNewRecord = 10;
 
+    /// <summary>An edited count is cut to this, or the next free keys could overflow it and leave none.</summary>
+    private const int MostKeys = 1_000_000_000;
+
     private string FILE_PATH = "";
     private string JSON_VERSION = "";
 
@@ -93,7 +96,7 @@ public sealed partial class DataManager
 
     private void ReadProgress(SaveFile file)
     {
-        (Key, Gm.LifeSave, Gm.StageIndex) = (file.Key, file.Life, file.Stage);
+        (Key, Gm.LifeSave, Gm.StageIndex) = (Math.Min(file.Key, MostKeys), file.Life, file.Stage);
         challengeStage = Math.Clamp(file.Challenge, 0, Gm.LastIndex);
         (freeKeyTime, lifeTime, adDoorTime) = (file.FreeKeyDate, file.HeartDate, file.AdDoorDate);
         CopyWhatFits(file.Clear, clears);

@@ -108,6 +108,7 @@ internal sealed class SaveFile
     private static DateTime ReadDate(string text)
     {
         var date = DateTime.ParseExact(text.TrimEnd('Z'), "s", CultureInfo.InvariantCulture);
+        if (date.Year == DateTime.MaxValue.Year) throw new FormatException("No countdown can start at the end of the calendar.");
         return text.EndsWith('Z') ? DateTime.SpecifyKind(date, DateTimeKind.Utc).ToLocalTime() : date;
     }
 
