@@ -61,5 +61,30 @@ public sealed class WaitingRoomTests
         Assert.True(game.Shows("pass-free"));
     }
 
+    [Fact]
+    public void The_countdown_survives_a_visit_to_an_earlier_room()
+    {
+        var game = Play.WaitingRoom(16, keys: 0);
+        game.Choose("home", "yes", "map", "door-15");
+        Assert.False(game.UI.waitingMark.Active);
+        game.Choose("hint");
+        game.Wait(60);
+        game.Choose("skip-free");
+        Assert.True(game.UI.waitingMark.Active);
+        Assert.StartsWith("01:5", Countdown(game), StringComparison.Ordinal);
+    }
+
+    [Fact]
+    public void The_offline_notice_outlasts_a_pause()
+    {
+        var game = Play.WaitingRoom(16, keys: 0);
+        game.Device.NetworkReachable = false;
+        game.Choose("pass-video");
+        game.Pause();
+        game.Settle();
+        Assert.True(game.Shows("message-window"));
+        Assert.Equal(game.UI.networkStr, game.UI.messageText.Value);
+    }
+
     private static string Countdown(Play game) => game.Find("countdown").Get<Text>().Value;
 }

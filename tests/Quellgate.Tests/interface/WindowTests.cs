@@ -156,6 +156,17 @@ public sealed class WindowTests
     }
 
     [Fact]
+    public void A_sound_of_the_room_does_not_follow_the_player_home()
+    {
+        var game = Play.Room(1);
+        game.Gm.nextDoorSound.Play(game.Gm.gameOverSound);
+        game.Choose("home", "yes");
+        game.Back();
+        game.Choose("no");
+        Assert.False(game.Gm.nextDoorSound.IsPlaying);
+    }
+
+    [Fact]
     public void The_top_bar_ignores_a_second_finger_and_a_physical_mouse()
     {
         var game = Play.Room(1);

@@ -54,6 +54,8 @@ public sealed partial class UIManager
                 SaveAndQuit();
                 break;
             case SystemType.Return:
+                // Left paused, they would come back on the main screen with a No to the quit question.
+                EffectAudioStop();
                 GoHome();
                 ActivateWindow(messageGroup);
                 break;
@@ -106,8 +108,9 @@ public sealed partial class UIManager
             Gm.gameRaycaster.Enabled = false;
             (Gm.currentDoor as Stage_09)?.PauseChecker();
         }
-        else if (playing)
+        else if (playing && !messageGroup.Active)
         {
+            // A notice over the waiting room leaves time running, and asking would close the window that it shares with the question.
             AskToReturn();
         }
     }
