@@ -19,7 +19,7 @@ public sealed partial class Ad_Door
 
         // 0: the lock. 1: the words over the buttons. 2: the lock's glow. 3: the countdown. 4, 5: the signs above and below it.
         var bolt = room.Picture(art["lock"]);
-        room.Label("offer", Small with { Color = Brass, Bold = true }, 360, 40, Texts.Get("Open_now")).At(0, -228);
+        var offer = room.Label("offer", Small with { Color = Brass, Bold = true }, 360, 40, Texts.Get("Open_now")).At(0, -228);
         room.Picture(art["glow"]).At(bolt.Position).Tinted(Color.Clear).With(new Follower(bolt));
         room.Label("countdown", Numerals.Style(104, Brass), 290, 104).At(0, 148);
         room.Picture(door.topSprites[0], "sign").At(0, 288);
@@ -27,8 +27,9 @@ public sealed partial class Ad_Door
 
         door.purchaseBtns =
         [
-            room.Picture(Controls["price-5"], "pass-key").At(-98, ButtonsY).Button(door.PassToKey),
-            room.Picture(Controls["video"], "pass-video").At(98, ButtonsY).Button(door.PassToAd),
+            room.Picture(Controls["price-5"], "pass-key").At(-97, ButtonsY).Sized(174, 74).Button(door.PassToKey),
+            room.Picture(Controls["video"], "pass-video").At(97, ButtonsY).Sized(174, 74).Button(door.PassToAd),
+            offer,
         ];
         door.freeBtns = room.Picture(door.freeBtnSprites[0], "pass-free").At(0, ButtonsY).Button(door.PassFree).Hidden().Image;
         return room;
