@@ -155,12 +155,14 @@ public sealed class WindowTests
         Assert.Contains(game.Heard, voice => voice.Source == game.Gm.soundAudio && !voice.Paused);
     }
 
-    [Fact]
-    public void A_sound_of_the_room_does_not_follow_the_player_home()
+    [Theory]
+    [InlineData("home")]
+    [InlineData("reset")]
+    public void A_sound_cut_off_by_a_yes_does_not_come_back_with_a_later_no(string question)
     {
         var game = Play.Room(1);
         game.Gm.nextDoorSound.Play(game.Gm.gameOverSound);
-        game.Choose("home", "yes");
+        game.Choose(question, "yes");
         game.Back();
         game.Choose("no");
         Assert.False(game.Gm.nextDoorSound.IsPlaying);

@@ -62,7 +62,9 @@ public sealed partial class UIManager
             case SystemType.Reset:
                 Social.GameEvent(Gm.StageNumber, GameLog.Reset);
 
-                // The room stays, and its reset need not start its background sounds again.
+                // The room stays, and its reset need not start its background sounds again. The other paused sounds are over.
+                Gm.soundAudio.Stop();
+                Gm.nextDoorSound.Stop();
                 foreach (var source in Gm.DoorSources) source.UnPause();
                 Gm.ResetDoor();
                 break;
