@@ -17,6 +17,16 @@ public sealed class Room11Tests() : RoomTests(11)
     }
 
     [Fact]
+    public void A_din_kills_only_once_the_way_in_has_ended()
+    {
+        var game = Play.MainScreen(11, device: new TestDevice { AllowsMicrophone = true, Mic = { Loudness = 1 } });
+        game.Tap("play");
+        game.Until(() => game.Gm.gameOver, withinSeconds: 5);
+        game.Until(() => game.UI.uiRaycaster.Enabled);
+        Assert.True(game.Shows("retry"));
+    }
+
+    [Fact]
     public void It_listens_again_after_a_retry_and_after_a_reset()
     {
         var game = Listening(0.2f);

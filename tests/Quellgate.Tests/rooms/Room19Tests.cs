@@ -47,5 +47,6 @@ public sealed class Room19Tests() : RoomTests(19)
         Assert.Equal(90, game.Find("current-1").Angle);
     }
 
-    private static IEnumerable<int> Live(Play game) => Enumerable.Range(1, 22).Where(n => game.Find($"current-{n}").Image.Color == Color.White);
+    private static IEnumerable<int> Live(Play game) =>
+        Enumerable.Range(1, 22).Where(n => game.Find($"current-{n}").Image.Color == Color.White);
 }

@@ -30,8 +30,7 @@ public sealed partial class Stage_11
         room.Picture(art["bubble"]).Anchored(0, 0);
 
         // 16: the blast.
-        var fireball = Art.Sheet("fx").Series("explosion");
         var blast = room.PadTo(16).Group("blast").At(art["calm-ball"].Place).Anchored(0, 0);
-        blast.Picture(fireball[0]).At(0, 40).Scaled(1.4f, 1.4f).With(new Animator(new(fireball, Length: 0.7f)));
+        blast.Explosion().At(0, 40).Scaled(1.4f, 1.4f).Active = true;
     }
 }

@@ -1,6 +1,6 @@
 namespace Quellgate.Game;
 
-/// <summary>Stay quiet for twenty seconds. Noise at the microphone and every touch raise a level, and at its top the tank blows up.</summary>
+/// <summary>Stay quiet for twenty seconds. Noise and touches raise a level, and at its top the tank blows up.</summary>
 public sealed partial class Stage_11 : Door
 {
     private const float PhaseSeconds = 10;
@@ -39,6 +39,9 @@ public sealed partial class Stage_11 : Door
 
     /// <summary>The needle is in the second half of its sweep.</summary>
     private bool change;
+
+    /// <summary>The meter starts before the sequence that led here has ended. A death has to wait for that.</summary>
+    private bool Arriving => gm.TotalLogicCoroutine != null;
 
     private bool MayListen => Device.HasPermission(GameManager.MicrophonePermission);
 
@@ -133,7 +136,8 @@ public sealed partial class Stage_11 : Door
     private void Measure()
     {
         needleTime = Clamp01(needleTime + Time.DeltaTime / PhaseSeconds);
-        needleRect.Position = change ? Lerp(NeedleTop, needlePos with { X = NeedleEndX }, needleTime) : Lerp(needlePos, NeedleTop, needleTime);
+        var (from, to) = change ? (NeedleTop, needlePos with { X = NeedleEndX }) : (needlePos, NeedleTop);
+        needleRect.Position = Lerp(from, to, needleTime);
         needleRect.WorldAngle = change ? LerpRotation(0, -rotRange, needleTime) : LerpRotation(rotRange, 0, needleTime);
 
         sound = Math.Clamp(sound + Loudness() * sensibility, 0, HighestLevel);
@@ -150,7 +154,7 @@ public sealed partial class Stage_11 : Door
 
             change = true;
         }
-        else if (sound >= DeadlyLevel)
+        else if (sound >= DeadlyLevel && !Arriving)
         {
             die = true;
             EndCapture();
@@ -171,8 +175,7 @@ public sealed partial class Stage_11 : Door
     /// <summary>From 0, the tank calm and the beacons dark, to 1, the tank boiling and the beacons lit.</summary>
     private void ShowAlarm(float t)
     {
-        balls[..CalmBalls].Tint(Lerp(BallColor, Color.ClearWhite, t));
-        balls[CalmBalls..].Tint(Lerp(Color.ClearWhite, BallColor, t));
+        for (var i = 0; i < balls.Length; i++) balls[i].Color = Lerp(Color.ClearWhite, BallColor, i < CalmBalls ? 1 - t : t);
         lights.Tint(Lerp(Color.ClearWhite, Color.White, t));
     }
 
