@@ -14,7 +14,8 @@ public sealed partial class Stage_16
         stage.bombVectors = [new(-220, 404), new(-74, 408), new(74, 408), new(220, 404)];
         stage.areaVectors =
         [
-            new(24, -454), new(200, -496), new(132, -376), new(0, -278), new(244, -252), new(244, 304), new(0, 318), new(0, 360), new(220, 404),
+            new(24, -454), new(200, -496), new(132, -376), new(0, -278),
+            new(244, -252), new(244, 304), new(0, 318), new(0, 360), new(220, 404),
         ];
 
         // 0 to 3: the dials. 4: the door, which takes the backdrop over from the room so that the blast can shake it.

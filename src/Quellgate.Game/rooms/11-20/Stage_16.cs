@@ -85,7 +85,8 @@ public sealed partial class Stage_16 : Door
 
     protected override void Start()
     {
-        (doorRect, lockRect, doll, effects, trails, exploRect) = (Child(4), Child(5), Child(7), Children(8, 4), Children(12, 4), Child(16));
+        (doorRect, lockRect, doll) = (Child(4), Child(5), Child(7));
+        (effects, trails, exploRect) = (Children(8, 4), Children(12, 4), Child(16));
         (pickax, wheel) = (doll.Child(0), doll.Child(1));
         combs = Node.GetInChildren<CombinationVert2>();
         (lockPos, dollPos, totDist) = (lockRect.Position, doll.Position, CalculateDistance());
@@ -145,7 +146,8 @@ public sealed partial class Stage_16 : Door
         Burn(1, OnSecondBranch(index), OnSecondBranch(index + 1), progress);
     }
 
-    private Vector2 OnSecondBranch(int waypoint) => waypoint is > Fork and < Join ? Mirrored(areaVectors[waypoint]) : areaVectors[waypoint];
+    private Vector2 OnSecondBranch(int waypoint) =>
+        waypoint is > Fork and < Join ? Mirrored(areaVectors[waypoint]) : areaVectors[waypoint];
 
     private void Burn(int spark, Vector2 from, Vector2 to, float progress)
     {
