@@ -16,6 +16,18 @@ public sealed class Room17Tests() : RoomTests(17)
         Assert.Contains(game.Find("cylinder").Angle, (float[])[60, 120, 180, 240, 300]);
     }
 
+    [Fact]
+    public void The_bullet_shows_only_while_the_cylinder_is_swung_out()
+    {
+        var game = Enter();
+        var bullet = game.Find("bullet").Image;
+        game.Wait(Room17.OpeningSeconds);
+        Assert.Equal(0, bullet.Color.A);
+        game.Tap("spin");
+        game.Wait(0.5f);
+        Assert.Equal(1, bullet.Color.A);
+    }
+
     [Theory]
     [InlineData(0, 0.3)]
     [InlineData(3, 0.1)]

@@ -13,7 +13,7 @@ public sealed partial class Stage_17
         // 4 to 6: the cylinder's shadow, the arm that carries the cylinder, and the barrel.
         room.Picture(art["shadow"]);
         var arm = room.Group("arm").At(art["crane"].Place);
-        arm.Picture(art["cylinder"]).Picture(art["bullet"]);
+        arm.Picture(art["cylinder"]).Picture(art["bullet"]).With(new InTheDark(arm));
         arm.Picture(art["crane"]);
         var barrel = room.Picture(art["barrel"]);
 
@@ -22,5 +22,11 @@ public sealed partial class Stage_17
         room.Picture(art["trigger"]).Rounded().Pressable().OnClick(stage.Shot);
         room.Picture(art["straps"]);
         room.Explosion().At(barrel.Position);
+    }
+
+    /// <summary>The bullet shows only while the cylinder is swung out, so that a shut gun never promises a safe shot.</summary>
+    private sealed class InTheDark(Node arm) : Script
+    {
+        protected override void LateUpdate() => Node.Image.Color = Lerp(Color.ClearWhite, Color.White, Signed(arm.Angle) / ArmOpen);
     }
 }
