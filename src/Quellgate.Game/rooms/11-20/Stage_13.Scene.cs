@@ -6,7 +6,7 @@ public sealed partial class Stage_13
 
     private static void Furnish(Stage_13 stage, Node room, Art art)
     {
-        const float LampPitch = 66, WheelBase = 300, KeycapOffset = 150;
+        const float LampPitch = 66, WheelBase = 300;
         Sprite[] wheels = [art["wheel"], art["wheel"], art["small-wheel"], art["small-wheel"]];
         room.OnPointerDown(stage.PointerDown);
 
@@ -15,13 +15,11 @@ public sealed partial class Stage_13
         room.Sound();
         room.Sound();
 
-        // 6: the panel, with its three lamps, its four axles, and a spirit level between the keys that tilt it.
+        // 6: the panel, with its three lamps, its four axles, and the bubble of its spirit level.
         var panel = room.Picture(art["panel"]);
         for (var i = 0; i < Touches; i++) panel.Picture(art["lamp"], $"lamp-{i}").Position += new Vector2(i * LampPitch, 0);
         foreach (var (i, wheel) in wheels.Index()) panel.Group("axle").At(wheel.Place - panel.Position + new Vector2(i % 2 * WheelBase, 0));
         panel.Picture(art["level-bubble"]).Anchored(0, 0).With(new SpiritBubble());
-        panel.Picture(Art.Sheet("fx")["keycap-Left"]).At(-KeycapOffset, 0);
-        panel.Picture(Art.Sheet("fx")["keycap-Right"]).At(KeycapOffset, 0);
 
         // 7: the gas.
         room.Picture(art["poison"]).Layer(2);

@@ -105,7 +105,8 @@ public sealed partial class Stage_13 : Door
     private void Roll(float tilt)
     {
         if (!Rolling.IsPlaying) Rolling.Play();
-        foreach (var wheel in topWheels.Concat(bottomWheels)) wheel.Angle += WheelDegreesPerFrame * tilt;
+        foreach (var wheel in topWheels) wheel.Angle += WheelDegreesPerFrame * tilt;
+        foreach (var wheel in bottomWheels) wheel.Angle += WheelDegreesPerFrame * tilt;
     }
 
     private Routine PoisonAnim()
