@@ -12,24 +12,30 @@ public sealed partial class Stage_18
         // The lullaby, in A minor from key 0: A C E, A C E, F G F E, D, C D, E D C B A. The barrel on the door has a pin for each note.
         stage.answer = [0, 2, 4, 0, 2, 4, 5, 6, 5, 4, 3, 2, 3, 4, 3, 2, 1, 0];
         stage.keyboardClips = [.. Enumerable.Range(0, KeyCount).Select(key => SoundClip.Named($"note{key}"))];
-        stage.playBtnSprites = [art["music"], art["music-playing"]];
-        stage.keyboardBtnSprites = [art["keyboard"], art["keyboard-playing"]];
+        stage.playBtnSprites = [art["stop"], art["stop-playing"]];
         stage.startBtnSprites = [art["start"], art["start-on"]];
 
         // 0: the bolt. 1 to 18: the lights on the barrel's pins. 19 to 25: the keys. 26: the bolt's straps.
         room.Picture(art["bolt"]);
-        foreach (var (note, key) in stage.answer.Index()) room.Picture(art["light"], $"light-{note}").At(-170 + 23 * note, 110 + 28 * key);
+        foreach (var (note, key) in stage.answer.Index())
+            room.Picture(art["light"], $"light-{note}").At(-170 + 23 * note, 110 + 28 * key);
         foreach (var (key, picture) in art.Series("key").Index())
             room.Picture(picture).OnPointerDown(() => stage.KeyboardDown(key)).OnPointerUp(() => stage.KeyboardUp(key));
         room.Picture(art["straps"]);
 
         // 27, 28 and 31: the buttons. 29, 30: the scissors.
-        room.Picture(art["music"]).Pressable().OnClick(stage.PlayMusic);
-        room.Picture(art["keyboard"]).Pressable().OnClick(stage.ShowKeboardSound);
+        PlayButton("music", stage.PlayMusic);
+        PlayButton("keyboard", stage.ShowKeboardSound);
         FurnishScissors(room.Group("left-scissors").At(-ScissorsOut, ScissorsHeight), art);
         FurnishScissors(room.Group("right-scissors").At(ScissorsOut, ScissorsHeight).Turned(180), art);
         room.Picture(art["start"]).Pressable().OnClick(stage.StartKeyboard);
         room.Sound();
+
+        void PlayButton(string name, Action handler)
+        {
+            var icon = art[$"{name}-icon"];
+            room.Picture(art["stop"], name).At(icon.Place).Pressable().OnClick(handler).Picture(icon);
+        }
     }
 
     private static void FurnishScissors(Node scissors, Art art)
@@ -39,7 +45,8 @@ public sealed partial class Stage_18
         {
             var first = scissors.Picture(art["link"]).At(50, 0);
             first.AngleX = flip;
-            first.Picture(art["long-link"]).At(LinkLength, 0).Picture(art["link"]).At(2 * LinkLength, 0).Group("positioner").At(LinkLength, 0);
+            var second = first.Picture(art["long-link"]).At(LinkLength, 0);
+            second.Picture(art["link"]).At(2 * LinkLength, 0).Group("positioner").At(LinkLength, 0);
         }
 
         scissors.Picture(art["blade"]).Turned(BladesOpen);

@@ -27,7 +27,8 @@ public sealed partial class Stage_18
     private static Node[] Segments(Node first) => [first, first.Child(0), first.Child(0).Child(0)];
 
     /// <summary>A zigzag whose segments all lean by the same angle, up and down in turn.</summary>
-    private static void Pose(Node[] spring, float lean) => (spring[0].Angle, spring[1].Angle, spring[2].Angle) = (lean, -2 * lean, 2 * lean);
+    private static void Pose(Node[] spring, float lean) =>
+        (spring[0].Angle, spring[1].Angle, spring[2].Angle) = (lean, -2 * lean, 2 * lean);
 
     private void BindScissors(Node left, Node right)
     {

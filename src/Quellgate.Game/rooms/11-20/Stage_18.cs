@@ -14,8 +14,8 @@ public sealed partial class Stage_18 : Door
     /// <summary>The melody, as key numbers.</summary>
     public int[] answer = [];
 
-    /// <summary>The music and the keyboard button, each idle and playing. They carry different pictures, so each has its own pair.</summary>
-    public Sprite[] playBtnSprites = [], keyboardBtnSprites = [];
+    /// <summary>The music and the keyboard button, idle and playing.</summary>
+    public Sprite[] playBtnSprites = [];
 
     /// <summary>The start button while the room listens, and while it takes input.</summary>
     public Sprite[] startBtnSprites = [];
@@ -52,7 +52,7 @@ public sealed partial class Stage_18 : Door
             (objRect[key].Scale, objImage[key].Color) = (Vector2.One, Color.Grey);
         }
 
-        (musicBtn.Sprite, keyboardBtn.Sprite, startBtn.Sprite) = (playBtnSprites[0], keyboardBtnSprites[0], startBtnSprites[0]);
+        (musicBtn.Sprite, keyboardBtn.Sprite, startBtn.Sprite) = (playBtnSprites[0], playBtnSprites[0], startBtnSprites[0]);
         Stop(ref LightsOnCoroutine);
         if (OpeningCoroutine == null)
         {
@@ -169,7 +169,7 @@ public sealed partial class Stage_18 : Door
 
     private Routine Keyboard()
     {
-        keyboardBtn.Sprite = keyboardBtnSprites[1];
+        keyboardBtn.Sprite = playBtnSprites[1];
         foreach (var (key, clip) in keyboardClips.Index())
         {
             (key == 0 ? gm.soundAudio : aud[0]).PlayOneShot(clip);
@@ -181,7 +181,7 @@ public sealed partial class Stage_18 : Door
         }
 
         objImage.Tint(Color.Grey);
-        keyboardBtn.Sprite = keyboardBtnSprites[0];
+        keyboardBtn.Sprite = playBtnSprites[0];
         ShowKeyboardCoroutine = null;
     }
 
