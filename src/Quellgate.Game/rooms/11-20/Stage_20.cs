@@ -103,9 +103,7 @@ public sealed partial class Stage_20 : Door
     public override Routine DieAnim()
     {
         yield return Mechanisms.Electrocute(electricShork, sparkRect.Get<Animator>());
-
-        // The shock outlasts the game-over window's arrival, so its end may fall in the next attempt, whose sounds it must leave alone.
-        if (die) StopOwnSounds();
+        StopOwnSounds();
     }
 
     protected override void Start()
