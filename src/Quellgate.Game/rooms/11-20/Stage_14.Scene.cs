@@ -17,7 +17,8 @@ public sealed partial class Stage_14
         ];
         (Vector2 From, Vector2 To)[] slots =
         [
-            (new(105, 340), new(105, -50)), (new(250, 50), new(-210, 50)), (new(250, -340), new(10, -340)), (new(-95, -110), new(-95, -400)),
+            (new(105, 340), new(105, -50)), (new(250, 50), new(-210, 50)),
+            (new(250, -340), new(10, -340)), (new(-95, -110), new(-95, -400)),
         ];
 
         // 0 to 2: the bolt, the goal and the button.

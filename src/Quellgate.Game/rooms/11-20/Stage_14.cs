@@ -137,7 +137,7 @@ public sealed partial class Stage_14 : Door
         : Vector2.Distance(clampVector, targets[index]) <= CornerReach ? index
         : null;
 
-    /// <summary>Moves on to the corner's other leg, forwards or backwards, once the finger is past the corner in that leg's direction.</summary>
+    /// <summary>Takes the corner's other leg, forwards or backwards, once the finger is past the corner in its direction.</summary>
     private void TurnCorner(int corner, Vector2 finger)
     {
         var arriving = dir == AxisOf(corner - 1);

@@ -46,6 +46,7 @@ public sealed partial class Stage_15
         foreach (var (i, place) in slots.Index()) room.Picture(art["joker"], $"card-{i}").At(place);
 
         // 27 to 29: the scalpels, turned so that their first flight ends flat side on.
-        for (var i = 0; i < stage.startPos.Length; i++) room.Picture(art["scalpel"], $"scalpel-{i}").Turned(160 + 20 * i).Layer(2).AngleY = 100;
+        for (var i = 0; i < stage.startPos.Length; i++)
+            room.Picture(art["scalpel"], $"scalpel-{i}").Turned(160 + 20 * i).Layer(2).AngleY = 100;
     }
 }

@@ -1,6 +1,6 @@
 namespace Quellgate.Game;
 
-/// <summary>Five buttons each turn four of twelve cards. Bring each suit to its corner and the jokers to the middle in eighty seconds.</summary>
+/// <summary>Five buttons each turn four of twelve cards. Sort the suits to their corners, the jokers to the middle, in time.</summary>
 public sealed partial class Stage_15 : Door
 {
     private const int Slots = 12;
