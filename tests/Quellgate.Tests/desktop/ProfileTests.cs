@@ -60,12 +60,14 @@ public class ProfileTests
     public void Analytics_is_a_line_of_json_for_each_event()
     {
         using var game = new DesktopPlay(Play.MainScreen().Device);
-        game.Tap("shop");
+        game.Tap("shop", "video");
         string[] written = [];
         game.Relaunch(meanwhile: () => written = File.ReadAllLines(game.PathOf("analytics.jsonl")));
         var lines = Array.ConvertAll(written, line => JsonNode.Parse(line)!.AsObject());
         Assert.Equal(["time", "event"], lines.Single(line => (string?)line["event"] == "Dummy_").Select(member => member.Key));
-        Assert.Equal("Shop_open Type_ Main", $"{lines[^1]["event"]} {lines[^1]["parameter"]} {lines[^1]["value"]}");
+        Assert.Equal(
+            ["Shop_open Type_ Main", "Free_key Type_ Admob_reward"],
+            lines[^2..].Select(line => $"{line["event"]} {line["parameter"]} {line["value"]}"));
     }
 
     [Theory]

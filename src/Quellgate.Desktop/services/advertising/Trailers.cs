@@ -72,7 +72,7 @@ internal sealed class SkimbrelTrailer() : Trailer(secondsPerMove: 0.85f)
 /// <summary>A starship with jaws weaves from rock to rock and eats them.</summary>
 internal sealed class MordaxTrailer() : Trailer(secondsPerMove: 0.8f)
 {
-    private const float Bite = 0.7f, ShipY = -70, Fall = 420;
+    private const float Bite = 0.7f, ShipY = -30, Fall = 380;
 
     private static readonly float[] Lanes = [-150, 130, -40, 170, 0];
 
