@@ -53,11 +53,10 @@ public sealed class DesktopDevice : IDevice
 
     public void RequestPermission(string permission) => permissions.Request(permission);
 
-    public byte[] Capture(DrawList frame, Rect area)
+    public Task<byte[]> Capture(DrawList frame, Rect area)
     {
-        using var snapshot = new Snapshot(Language);
-        using var image = snapshot.Draw(area, frame);
-        return Snapshot.ToPng(image);
+        var still = frame.Copy();
+        return Task.Run(() => Snapshot.Capture(Language, still, area));
     }
 
     public void Tell(StorageTrouble trouble)

@@ -8,6 +8,13 @@ public sealed class Snapshot(Language language) : IDisposable
     private readonly Typesetter typesetter = new(language);
     private readonly Dictionary<Drawable, SKImage> images = [];
 
+    public static byte[] Capture(Language language, DrawList frame, Rect area)
+    {
+        using var snapshot = new Snapshot(language);
+        using var image = snapshot.Draw(area, frame);
+        return ToPng(image);
+    }
+
     public static byte[] ToPng(SKImage image)
     {
         using var png = image.Encode(SKEncodedImageFormat.Png, 100);

@@ -30,8 +30,8 @@ public interface IDevice
     /// <summary>Asks the player. The application is paused until they answer.</summary>
     void RequestPermission(string permission);
 
-    /// <summary>An area of a drawn frame as an opaque PNG, one pixel to a unit.</summary>
-    byte[] Capture(DrawList frame, Rect area);
+    /// <summary>An area of a drawn frame as an opaque PNG, one pixel to a unit. The game goes on while it is made.</summary>
+    Task<byte[]> Capture(DrawList frame, Rect area);
 
     /// <summary>Tells the player of trouble with their files. Each kind is told once a run.</summary>
     void Tell(StorageTrouble trouble);

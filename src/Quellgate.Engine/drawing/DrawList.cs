@@ -19,6 +19,15 @@ public sealed class DrawList
 
     public ReadOnlySpan<Vertex> VerticesOf(in DrawCall call) => CollectionsMarshal.AsSpan(vertices).Slice(call.FirstVertex, call.VertexCount);
 
+    /// <summary>This frame as it is now, for reading after the next has been drawn.</summary>
+    public DrawList Copy()
+    {
+        var copy = new DrawList();
+        copy.vertices.AddRange(vertices);
+        copy.calls.AddRange(calls);
+        return copy;
+    }
+
     internal void Redraw(Node root)
     {
         vertices.Clear();

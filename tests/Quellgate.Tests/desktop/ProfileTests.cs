@@ -42,7 +42,7 @@ public class ProfileTests
         game.Tap("saw-0");
         game.Wait(12);
         game.Tap("share");
-        Assert.Contains(game.PathOf("screenshot.png"), game.Words);
+        Assert.True(game.Says(game.PathOf("screenshot.png")));
         Assert.Equal("PNG"u8, File.ReadAllBytes(game.PathOf("screenshot.png")).AsSpan(1, 3));
     }
 
@@ -52,8 +52,7 @@ public class ProfileTests
         using var game = new DesktopPlay(Play.MainScreen().Device);
         Directory.CreateDirectory(game.PathOf("screenshot.png"));
         SocialManager.Instance.EndingShare();
-        game.Wait(4);
-        Assert.Contains("The picture could not be saved.", game.Words);
+        Assert.True(game.Says("The picture could not be saved."));
     }
 
     [Fact]

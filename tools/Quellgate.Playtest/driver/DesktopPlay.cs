@@ -43,6 +43,13 @@ public sealed class DesktopPlay : IDisposable
         }
     }
 
+    /// <summary>Plays on until the overlay says something, giving work on other threads the real time that it needs.</summary>
+    public bool Says(string words) => SpinWait.SpinUntil(() =>
+    {
+        Wait(FrameSeconds);
+        return Words.Contains(words);
+    }, TimeSpan.FromSeconds(20));
+
     public bool Shows(string name) => Named(name).Any();
 
     /// <summary>The shown object of a name, the overlay's before the game's. Of several, the first that a finger can reach.</summary>

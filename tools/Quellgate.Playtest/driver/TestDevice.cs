@@ -42,12 +42,7 @@ public sealed class TestDevice : IDevice
 
     public void RequestPermission(string permission) => PermissionRequests++;
 
-    public byte[] Capture(DrawList frame, Rect area)
-    {
-        using var snapshot = new Snapshot(Languages.FromLocale(Locale));
-        using var image = snapshot.Draw(area, frame);
-        return Snapshot.ToPng(image);
-    }
+    public Task<byte[]> Capture(DrawList frame, Rect area) => Task.FromResult(Snapshot.Capture(Languages.FromLocale(Locale), frame, area));
 
     public void Tell(StorageTrouble trouble) => Troubles.Add(trouble);
 

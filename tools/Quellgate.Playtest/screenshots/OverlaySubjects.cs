@@ -74,6 +74,8 @@ internal static class OverlaySubjects
         shoot("achievement");
         game.Wait(5);
         game.Tap("share");
+        game.Says(game.PathOf("screenshot.png"));
+        game.Wait(0.5f);
         shoot("saved");
         game.Host.Device.Tell(StorageTrouble.SaveLost);
         game.Wait(7);

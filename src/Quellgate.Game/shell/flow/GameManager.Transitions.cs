@@ -131,7 +131,8 @@ public sealed partial class GameManager
         yield return Wait.EndOfFrame;
         var path = Path.Combine(Device.Storage.Folder, "screenshot.png");
         var png = Device.Capture(World.Frame, Rect.Around(Screen.Area.Centre, ScreenshotSize));
-        if (Device.Storage.Write(path, png)) Device.Services.Sharing.ShareImageFile(path);
+        yield return Wait.Until(() => png.IsCompleted);
+        if (Device.Storage.Write(path, png.Result)) Device.Services.Sharing.ShareImageFile(path);
         else Device.Tell(StorageTrouble.WriteFailed);
     }
 }

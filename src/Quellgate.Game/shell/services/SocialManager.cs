@@ -81,6 +81,8 @@ public sealed partial class SocialManager : Singleton<SocialManager>
     private Routine ShareScreen()
     {
         yield return Wait.EndOfFrame;
-        Device.Services.Sharing.ShareImage(Device.Capture(World.Frame, Screen.Area), "screenshot", message: "", subject: "");
+        var png = Device.Capture(World.Frame, Screen.Area);
+        yield return Wait.Until(() => png.IsCompleted);
+        Device.Services.Sharing.ShareImage(png.Result, "screenshot", message: "", subject: "");
     }
 }
