@@ -21,6 +21,7 @@ public sealed unsafe class GameWindow : IDisposable
         SDL_SetHint(SDL_HINT_TOUCH_MOUSE_EVENTS, "0");
         SDL_SetHint(SDL_HINT_MOUSE_TOUCH_EVENTS, "0");
         ChooseLinuxDriver();
+        if (OperatingSystem.IsLinux()) LinuxLibraries.Tame();
         if (!SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO)) throw new NoDisplayException(SDL_GetError() ?? "");
 
         var usable = new SDL_Rect { w = Screen.Width, h = Screen.Height };

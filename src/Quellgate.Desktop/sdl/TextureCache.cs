@@ -21,8 +21,6 @@ internal sealed unsafe class TextureCache(GameWindow window, Language language) 
     private float scaleAhead;
     private long frame;
 
-    static TextureCache() => NativeHeap.ReturnLargeBlocks();
-
     public void Prepare(Drawable drawable) => Request(drawable);
 
     /// <summary>A picture is waited for if need be. A text is null until it has been set, a frame or two later.</summary>
