@@ -20,6 +20,18 @@ public sealed class Room03Tests() : RoomTests(3)
     }
 
     [Theory]
+    [InlineData(Outcome.Cleared)]
+    [InlineData(Outcome.Died)]
+    public void A_second_check_reports_nothing(Outcome first)
+    {
+        var game = Enter();
+        (first == Outcome.Cleared ? Walkthrough.Win : (Action<Play>)Walkthrough.Lose)(game);
+        game.Stage<Stage_03>().Check();
+        game.Settle();
+        Assert.Equal([first], game.Outcomes);
+    }
+
+    [Theory]
     [InlineData(1)]
     [InlineData(-1)]
     public void A_wheel_goes_round_and_round_and_shows_the_letter_that_it_counts(int step)
@@ -36,6 +48,20 @@ public sealed class Room03Tests() : RoomTests(3)
         }
 
         Assert.Equal(54, game.TimesHeard(game.Gm.a202));
+    }
+
+    [Fact]
+    public void A_wheel_let_go_exactly_between_Z_and_A_glides_half_a_cell()
+    {
+        // One long drag, which a mouse can make beyond the window. Its length in frames decides which way the sums round.
+        var game = Enter();
+        for (var frames = 6; frames < 13; frames++)
+        {
+            game.Press("wheel-0").MoveBy(new(-25.5f * 80 / 0.45f, 0), seconds: frames / 60f).Lift();
+            game.Wait(0.2f);
+            Assert.Contains(CellInView(game, 0), new float?[] { 26, 1 });
+            game.Reset();
+        }
     }
 
     [Fact]

@@ -17,6 +17,18 @@ public sealed class Room04Tests() : RoomTests(4)
         Assert.Equal(outcome, game.AwaitOutcome());
     }
 
+    [Theory]
+    [InlineData(Outcome.Cleared)]
+    [InlineData(Outcome.Died)]
+    public void A_second_check_reports_nothing(Outcome first)
+    {
+        var game = Enter();
+        (first == Outcome.Cleared ? Walkthrough.Win : (Action<Play>)Walkthrough.Lose)(game);
+        game.Stage<Stage_04>().Check();
+        game.Settle();
+        Assert.Equal([first], game.Outcomes);
+    }
+
     [Fact]
     public void The_cursor_blinks_in_the_next_free_slot_until_the_display_is_full()
     {

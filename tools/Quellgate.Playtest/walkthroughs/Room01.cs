@@ -2,7 +2,8 @@ namespace Quellgate.Playtest;
 
 public sealed class Room01 : Walkthrough
 {
-    public static Finger Turn(Play game, float degrees) => game.Press("handle").Circle(game.Find("handle").WorldPosition, degrees, seconds: 0.3f);
+    public static Finger Turn(Play game, float degrees) =>
+        game.Press("handle").Circle(game.Find("handle").WorldPosition, degrees, seconds: 0.3f);
 
     public override void Win(Play game) => Turn(game, 60).Lift();
 

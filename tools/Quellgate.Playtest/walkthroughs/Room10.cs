@@ -10,7 +10,8 @@ public sealed class Room10 : Walkthrough
     public static Finger Listen(Play game)
     {
         var (finger, rung) = (Grab(game), game.TimesHeard(game.Gm.a207));
-        for (var turned = 0; turned < 360 && game.TimesHeard(game.Gm.a207) == rung; turned += 12) finger.Circle(Hub(game), 12, seconds: 0.1f);
+        for (var turned = 0; turned < 360 && game.TimesHeard(game.Gm.a207) == rung; turned += 12)
+            finger.Circle(Hub(game), 12, seconds: 0.1f);
         return finger;
     }
 

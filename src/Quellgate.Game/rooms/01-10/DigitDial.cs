@@ -61,7 +61,8 @@ public abstract class DigitDial<TRoom>(float spacing) : Script where TRoom : Doo
     /// <summary>The roll's last frame.</summary>
     protected virtual void OnRolled() { }
 
-    protected override void OnEnable() => (parent, slotRects, slotImages) = (Node.GetInParents<TRoom>()!, Children(0, 3), ChildImages(0, 3));
+    protected override void OnEnable() =>
+        (parent, slotRects, slotImages) = (Node.GetInParents<TRoom>()!, Children(0, 3), ChildImages(0, 3));
 
     protected override void Start() => gm = GameManager.Instance;
 

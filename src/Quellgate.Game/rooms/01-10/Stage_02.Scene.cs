@@ -21,7 +21,6 @@ public sealed partial class Stage_02
 
         // 3 to 5: the lights. 6: the explosion.
         for (var i = 0; i < 3; i++) room.Picture(stage.greenLight, $"light-{i}").Position += new Vector2(LightSpacing * i, 0);
-        var blast = new Flipbook(Art.Sheet("fx").Series("explosion"), Length: 0.7f);
-        room.Picture(blast.Frames[0], "explosion").Scaled(1.7f, 1.7f).With(new Animator(blast)).Hidden();
+        room.Explosion().Scaled(1.7f, 1.7f);
     }
 }

@@ -7,6 +7,7 @@ public sealed partial class Stage_02 : Door
     private const float BoltTravel = 30;
 
     public Sprite redLight = null!, greenLight = null!;
+    public Image pushButton = null!;
 
     private Node lockRect = null!, exploRect = null!, doorRect = null!;
     private Vector2 lockPos;
@@ -62,7 +63,7 @@ public sealed partial class Stage_02 : Door
 
     protected override void Start()
     {
-        (lockRect, lights, exploRect, doorRect) = (Child(0), ChildImages(3, 3), Child(6), Node);
+        (lockRect, pushButton, lights, exploRect, doorRect) = (Child(0), Child(2).Image, ChildImages(3, 3), Child(6), Node);
         lockPos = lockRect.Position;
         base.Start();
     }

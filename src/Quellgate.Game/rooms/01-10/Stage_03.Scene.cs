@@ -29,7 +29,8 @@ public sealed partial class Stage_03
     private static void AddWheel(Node room, Art art, int index)
     {
         var (glass, scroll) = (art["wheel-glass"], new ScrollEvent());
-        var wheel = room.Group($"wheel-{index}").At(glass.Place - new Vector2(0, WheelSpacing * index)).Sized(glass.Box.Size.X, WheelSpacing);
+        var place = glass.Place - new Vector2(0, WheelSpacing * index);
+        var wheel = room.Group($"wheel-{index}").At(place).Sized(glass.Box.Size.X, WheelSpacing);
         wheel.Picture(art["rail-main"]).Picture(art["rail-sub"]);
         wheel.Picture(glass).At(0, 0);
         wheel.Masking().With(scroll).OnPointerDown(() => scroll.PointerDown(index)).OnPointerUp(scroll.PointerUp);

@@ -4,7 +4,6 @@ namespace Quellgate.Game;
 public sealed partial class Stage_04 : Door
 {
     private const int Slots = 6;
-    private const float BlinkSeconds = 1;
     private const float BoltTravel = 40;
     private const float SawTravel = 170;
     private const float SawDegreesPerFrame = 20;
@@ -85,14 +84,9 @@ public sealed partial class Stage_04 : Door
         base.Start();
     }
 
-    /// <summary>The cursor shows for the second half of each blink.</summary>
     protected override void Update()
     {
-        if (!FullyShown || inputIndex == Slots || gm.gameOver) return;
-        twinkleTime += Time.DeltaTime;
-        var cursor = inputImages[inputIndex];
-        if (twinkleTime >= BlinkSeconds / 2 && cursor.Color == Color.Clear) cursor.Color = Color.Green;
-        else if (twinkleTime >= BlinkSeconds && cursor.Color == Color.Green) (twinkleTime, cursor.Color) = (0, Color.Clear);
+        if (FullyShown && inputIndex < Slots && !gm.gameOver) inputImages[inputIndex].Twinkle(Color.Green, ref twinkleTime);
     }
 
     private void EmptyDisplay()

@@ -1,6 +1,6 @@
 namespace Quellgate.Game;
 
-/// <summary>Hold the button to part the knives, then pull both levers down together. Anything less closes the knives on the hands.</summary>
+/// <summary>Hold the button to part the knives, then pull both levers down together. Anything less, and the knives close.</summary>
 public sealed partial class Stage_05 : Door
 {
     private const float SecondsForSecondLever = 0.5f;
@@ -68,7 +68,10 @@ public sealed partial class Stage_05 : Door
     public override Routine ClearAnim()
     {
         gm.soundAudio.PlayOneShot(gm.a103);
-        yield return Tween(7, t => lockRect.PlaceAt(Array.ConvertAll(lockPos, rest => rest + new Vector2(BoltTravel * t, 0))));
+        yield return Tween(7, t =>
+        {
+            for (var i = 0; i < lockRect.Length; i++) lockRect[i].Position = lockPos[i] + new Vector2(BoltTravel * t, 0);
+        });
     }
 
     public override Routine PassAnim() => ClearAnim();

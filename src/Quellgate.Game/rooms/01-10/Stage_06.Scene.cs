@@ -14,7 +14,8 @@ public sealed partial class Stage_06
 
         // 0: the lock. 1 to 4: the dials.
         room.Picture(art["bolt"]);
-        foreach (var (i, well) in wells.Index()) new CombinationVert().Furnish(room.Group($"dial-{i}").At(well).Sized(88, 102), art["digit-0"]);
+        foreach (var (i, well) in wells.Index())
+            new CombinationVert().Furnish(room.Group($"dial-{i}").At(well).Sized(88, 102), art["digit-0"]);
 
         // 5: the sundial's pin. 6: the lever. 7, 8: the shadow and the sun. 9: the card.
         room.Picture(art["pin"]).Layer(1);

@@ -14,7 +14,8 @@ public sealed partial class Stage_07
         foreach (var (digit, key) in art.Series("key").Index()) room.Picture(key).Pressable().OnClick(() => stage.PointerClick(digit));
         room.Picture(art["key-reset"]).Pressable().OnClick(stage.ResetClick);
         room.Picture(art["lamp-wrong"], "lamp");
-        room.Picture(art["handle"]).OnPointerDown(stage.HandlePointerDown).OnDrag(stage.HandlePointerDrag).OnPointerUp(stage.HandlePointerUp);
+        room.Picture(art["handle"])
+            .OnPointerDown(stage.HandlePointerDown).OnDrag(stage.HandlePointerDrag).OnPointerUp(stage.HandlePointerUp);
 
         // 13 to 16: the display.
         for (var i = 0; i < 4; i++) room.Picture(Numerals.Digits[0], $"place-{i}").At(88 * i - 132, 95);

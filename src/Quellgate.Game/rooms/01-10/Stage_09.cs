@@ -1,6 +1,6 @@
 namespace Quellgate.Game;
 
-/// <summary>Hold the button for eight seconds, with no clock to go by. Too short and the blade falls; too long and the knives close.</summary>
+/// <summary>Hold the button for eight seconds, with no clock to go by. Too short, the blade falls; too long, the knives close.</summary>
 public sealed partial class Stage_09 : Door
 {
     private const int RightCount = 8;
@@ -45,11 +45,11 @@ public sealed partial class Stage_09 : Door
 
     public void Check(PointerEvent _bed)
     {
-        if (Input.TouchCount > 0 && isCount && !pass) EndCount();
+        if (Input.TouchCount > 0 && isCount && !pass) EndCount((int)time);
     }
 
     /// <summary>The application is paused during the count, which counts as letting go.</summary>
-    public void PauseChecker() => EndCount();
+    public void PauseChecker() => EndCount((int)time);
 
     public override Routine ClearAnim()
     {
@@ -82,12 +82,11 @@ public sealed partial class Stage_09 : Door
     {
         if (pass || !isCount) return;
         time += Time.DeltaTime;
-        if (time >= RightCount + 1) EndCount();
+        if (time >= RightCount + 1) EndCount((int)MathF.Round(time, MidpointRounding.AwayFromZero));
     }
 
-    private void EndCount()
+    private void EndCount(int seconds)
     {
-        var seconds = (int)time;
         (isCount, drop, pass) = (false, seconds < RightCount, seconds == RightCount);
         timeText.Value = $"{seconds}";
         if (pass) gm.ClearDoor(Flag.GameClear_Wait);

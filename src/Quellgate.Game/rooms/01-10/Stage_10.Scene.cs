@@ -25,7 +25,10 @@ public sealed partial class Stage_10
         // 6: the dial, with a notch at each digit.
         var dial = room.Picture(art["dial"]).Rounded().OnPointerDown(stage.PushOn).OnPointerUp(stage.PushOff);
         for (var digit = 0; digit < 10; digit++)
-            dial.Group("notch").At(Polar(90 - digit * DegreesPerDigit, DialRadius)).With(new Collider(NotchRadius)).Tag = SoundTrigger.NotchTag;
+        {
+            var place = Polar(90 - digit * DegreesPerDigit, DialRadius);
+            dial.Group("notch").At(place).With(new Collider(NotchRadius)).Tag = SoundTrigger.NotchTag;
+        }
 
         // 7 to 10: the display. 11: the glass over it.
         for (var i = 0; i < 4; i++) room.Picture(Numerals.Digits[0], $"place-{i}").At(stage.underBar.Place + new Vector2(78 * i, 0));

@@ -1,6 +1,6 @@
 namespace Quellgate.Game;
 
-/// <summary>Crack the safe by ear: turn the dial to the digit that rings and let go, four times. A wrong code fires the electrodes.</summary>
+/// <summary>Crack the safe by ear: let the dial go on the digit that rings, four times. A wrong code fires the electrodes.</summary>
 public sealed partial class Stage_10 : Door
 {
     private const float DegreesPerDigit = 36;
@@ -106,7 +106,7 @@ public sealed partial class Stage_10 : Door
     protected override void Update()
     {
         if (push && Input.TouchCount > 0) TurnDialTo(compareFloat - FingerAngle);
-        if (FullyShown && inputsIndex < inputs.Length) Twinkle(numImages[inputsIndex]);
+        if (FullyShown && inputsIndex < inputs.Length) numImages[inputsIndex].Twinkle(Color.Red, ref twinkleTime);
     }
 
     /// <summary>Gets there within the frame, but in short turns with a test for contacts after each, so that no click is missed.</summary>
@@ -118,13 +118,6 @@ public sealed partial class Stage_10 : Door
             rouletteRect.Angle = angle - left;
             World.DetectContacts();
         }
-    }
-
-    private void Twinkle(Image place)
-    {
-        twinkleTime += Time.DeltaTime;
-        if (twinkleTime >= 0.5f && place.Color == Color.Clear) place.Color = Color.Red;
-        else if (twinkleTime >= 1 && place.Color == Color.Red) (place.Color, twinkleTime) = (Color.Clear, 0);
     }
 
     private void Check()

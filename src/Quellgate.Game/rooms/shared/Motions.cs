@@ -40,6 +40,14 @@ public static class Motions
     public static Routine Fade(this Graphic graphic, Color from, Color to, float rate) =>
         graphic.Node.World.Time.Tween(rate, t => graphic.Color = Lerp(from, to, t));
 
+    /// <summary>One frame of a display's cursor, which is lit for the second half of each second on its own clock.</summary>
+    public static void Twinkle(this Graphic cursor, Color lit, ref float clock)
+    {
+        clock += cursor.Node.World.Time.DeltaTime;
+        if (clock >= 0.5f && cursor.Color == Color.Clear) cursor.Color = lit;
+        else if (clock >= 1 && cursor.Color == lit) (clock, cursor.Color) = (0, Color.Clear);
+    }
+
     public static void Tint(this IEnumerable<Graphic> graphics, Color color)
     {
         foreach (var graphic in graphics) graphic.Color = color;
