@@ -13,10 +13,17 @@ public sealed partial class Stage_01
         foreach (var (i, place) in saws.Index())
             room.Picture(art["saw"], $"saw-{i}").At(place).Turned(83 * i).Rounded().OnPointerDown(() => stage.WheelPointerDown(i));
 
-        // 5, 6: the handle's shadow, and the light on the saws, which does not turn with them.
+        // 5: the handle's shadow. 6: what goes with each saw but does not turn. On the right, the sparks fly down.
         room.Picture(art["handle-shadow"]).Layer(-1).With(new Follower(handle));
-        var gleams = room.Group("gleams");
-        foreach (var place in saws) gleams.Picture(art["gleam"]).At(place);
+        var (fittings, graze) = (room.Group("fittings"), art.Series("graze"));
+        foreach (var (i, place) in saws.Index())
+        {
+            var (fitting, side) = (fittings.Group("fitting").At(saws[0]), place.X < 0 ? 1 : -1);
+            fitting.Picture(art["gleam"]);
+            fitting.Picture(art["hood"]);
+            fitting.Flickering([.. graze[i..], .. graze[..i]]).Scaled(1, side);
+            fitting.At(place).Scaled(side, 1);
+        }
 
         // 7: the hit.
         room.Picture(art["hit"]);

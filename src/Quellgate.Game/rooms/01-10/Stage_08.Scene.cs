@@ -25,13 +25,16 @@ public sealed partial class Stage_08
         room.Picture(art["warning"]);
         room.Picture(art["warning"]).At(art["warning"].Place * new Vector2(-1, 1)).Turned(90);
 
-        // 26, 27: the walls, each with its flank as its first child.
-        foreach (var side in new[] { "left", "right" })
+        // 26, 27: the walls, each with its flank as its first child. 28, 29: their slabs, which hide each other's spikes when they meet.
+        string[] sides = ["left", "right"];
+        foreach (var side in sides)
         {
-            var wall = room.Group($"wall-{side}").At(art[$"wall-{side}"].Place).Layer(2);
+            var wall = room.Group($"wall-{side}").At(art[$"slab-{side}"].Place).Layer(2);
             wall.Picture(art[$"flank-{side}"]);
-            wall.Picture(art[$"wall-{side}"], "slab");
+            wall.Picture(art[$"spikes-{side}"]);
         }
+
+        foreach (var (i, side) in sides.Index()) room.Picture(art[$"slab-{side}"]).Layer(3).With(new Follower(room.Child(26 + i)));
 
         room.Sound(SoundClip.Named("a511"), loop: true);
     }
