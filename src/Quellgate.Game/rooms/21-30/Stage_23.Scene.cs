@@ -24,9 +24,9 @@ public sealed partial class Stage_23
             room.Group($"ring-{i}").At(orbit.Place).Sized(2 * radius, 2 * radius).With(new RingImage(orbit));
         foreach (var radius in radii) room.Group("holder").At(orbit.Place).Group("seat").At(0, -radius);
 
-        // 22: the explosion. A planet gets only half of the flip-book, so that holds the fireball twice.
+        // 22: the explosion. A planet gets only the first half of it, and so is gone before the fire thins out.
         var fireball = Art.Sheet("fx").Series("explosion");
-        room.Picture(fireball[0], "explosion").Layer(1).With(new Animator(new Flipbook([.. fireball, .. fireball], Length: 0.7f)));
+        room.Picture(fireball[0], "explosion").Layer(1).With(new Animator(new Flipbook(fireball, Length: 0.7f)));
 
         // 23 to 30: the shadows. 31 to 38: the planets.
         foreach (var _ in planets) room.Picture(art["shadow"]);
