@@ -43,6 +43,15 @@ public sealed class Room26Tests() : RoomTests(26)
     }
 
     [Fact]
+    public void A_reset_while_the_door_drops_ends_its_rumble()
+    {
+        var game = Enter();
+        Room26.GripInTheDark(game).MoveBy(new(0, 400)).Lift();
+        game.Reset();
+        Assert.False(game.Gm.DoorSources[0].IsPlaying);
+    }
+
+    [Fact]
     public void A_skip_while_the_bars_are_live_puts_them_out()
     {
         var game = Enter();

@@ -13,6 +13,7 @@ public sealed class Room30Tests() : RoomTests(30)
         Assert.Equal([29], DarkSlots(game));
 
         game.Choose("hint", "buy-memo");
+        Assert.False(game.Shows("skip-key") || game.Shows("skip-free"));
         Assert.Empty(DarkSlots(game));
         game.Back();
         Walkthrough.Win(game);

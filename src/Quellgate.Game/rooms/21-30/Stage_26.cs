@@ -28,6 +28,7 @@ public sealed partial class Stage_26 : Door
         Restart(ref ElectricCoroutine, Electric());
         Stop(ref ShakeCoroutine);
         Stop(ref ReturnCoroutine);
+        StopOwnSounds();
     }
 
     public void OnPointerDown()
