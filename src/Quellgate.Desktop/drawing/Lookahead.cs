@@ -3,8 +3,8 @@ namespace Quellgate.Desktop;
 /// <summary>Knows which sheets the game may draw next, so that they are decoded before they are needed and no others are kept.</summary>
 internal sealed class Lookahead
 {
-    private static readonly string[] Windows = ["numerals", "controls", "dialogs", "shop"];
-    private static readonly string[] MainScreen = ["title", "map", "memos"];
+    private static readonly string[] Windows = ["numerals", "numerals-small", "controls", "dialogs", "shop", "memos", "title"];
+    private static readonly string[] MainScreen = ["title", "map"];
     private static readonly string[] AroundARoom = ["topbar", "fx", "blood", "hints"];
     private static readonly string[] Cast = ["props", "walker", "woman"];
 
@@ -27,10 +27,10 @@ internal sealed class Lookahead
 
         // The index moves on as soon as a room is solved, while that room is still on screen with its doorway yet to come.
         var coming = DataManager.Instance.AdDoorChecker() ? ["waiting", Room(now.Room)] : new[] { Room(now.Room) };
-        if (now.Door == null) return now.Moving ? ["title", .. coming, .. AroundARoom] : [.. MainScreen, .. Windows, .. coming];
+        if (now.Door == null) return now.Moving ? [.. coming, .. AroundARoom, .. Windows] : [.. MainScreen, .. Windows, .. coming];
 
         var here = now.Door.Node.Image.Sprite!.Picture.Sheet;
-        if (!now.Moving) return [here, .. coming, .. AroundARoom, .. Windows, Room(now.Room + 1), "title"];
+        if (!now.Moving) return [here, .. coming, .. AroundARoom, .. Windows, Room(now.Room + 1)];
         return now.Room == gm.LastIndex && here == Room(now.Room) ? [here, "ending", .. Cast] : [here, .. coming, .. AroundARoom, .. Windows];
 
         string Room(int index) => gm.questionDoors[Math.Min(index, gm.LastIndex)].Art.Name;

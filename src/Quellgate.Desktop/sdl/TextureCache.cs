@@ -8,8 +8,11 @@ namespace Quellgate.Desktop;
 internal sealed unsafe class TextureCache(GameWindow window, Language language) : IDisposable
 {
     private const int FramesKeptUnused = 30;
-    private const int MostDecodesAhead = 2;
-    private const int UploadBytesPerFrame = 2 << 20;
+    private const int UploadBytesPerFrame = 1 << 20;
+    private const int AheadBytesAtOnce = 1 << 20;
+
+    /// <summary>Fresh memory is the dear part of a large texture, and every room has two that fill the screen: so many freed ones are kept for reuse.</summary>
+    private const int MostSpares = 3;
 
     /// <summary>A sprite smaller than this many square units keeps spare pixels, to stay crisp when it turns.</summary>
     private const float SmallSprite = 260 * 260;
@@ -17,6 +20,7 @@ internal sealed unsafe class TextureCache(GameWindow window, Language language) 
     private readonly Typesetter typesetter = new(language);
     private readonly Dictionary<Drawable, Slot> slots = [];
     private readonly Queue<BakedPicture> ahead = new();
+    private readonly List<nint> spares = [];
     private IReadOnlyList<Art> sheetsAhead = [];
     private float scaleAhead;
     private long frame;
@@ -38,19 +42,24 @@ internal sealed unsafe class TextureCache(GameWindow window, Language language) 
         frame++;
         if (sheets != sheetsAhead || window.Scale != scaleAhead) LookAhead(sheets);
 
-        var (making, budget) = (0, UploadBytesPerFrame);
+        float making = 0, uploaded = 0;
         foreach (var (drawable, slot) in slots)
         {
-            if (slot.Making is { IsCompleted: true } && budget > 0) budget -= Upload(slot);
-            if (slot.Making != null) making++;
-            else if (!slot.Wanted && frame - slot.LastDrawn > FramesKeptUnused && slots.Remove(drawable)) SDL_DestroyTexture(slot.Texture);
+            if (slot.Making is { IsCompleted: true } && (uploaded == 0 || uploaded + slot.Bytes < UploadBytesPerFrame))
+            {
+                Upload(slot);
+                uploaded += slot.Bytes;
+            }
+
+            if (slot.Making != null) making += slot.Bytes;
+            else if (!slot.Wanted && frame - slot.LastDrawn > FramesKeptUnused && slots.Remove(drawable)) Free(slot.Texture);
         }
 
-        while (making < MostDecodesAhead && ahead.TryDequeue(out var picture))
+        while (making < AheadBytesAtOnce && ahead.TryDequeue(out var picture))
         {
             var slot = Request(picture);
             slot.Wanted = true;
-            if (slot.Making != null && slot.Bytes > UploadBytesPerFrame / 16) making++;
+            if (slot.Making != null) making += slot.Bytes;
         }
     }
 
@@ -61,6 +70,8 @@ internal sealed unsafe class TextureCache(GameWindow window, Language language) 
             slot.Making?.Result.Dispose();
             if (slot.Texture != null) SDL_DestroyTexture(slot.Texture);
         }
+
+        foreach (SDL_Texture* spare in spares) SDL_DestroyTexture(spare);
     }
 
     private void LookAhead(IReadOnlyList<Art> sheets)
@@ -101,16 +112,31 @@ internal sealed unsafe class TextureCache(GameWindow window, Language language) 
         return SKBitmap.Decode(codec, new SKImageInfo((int)size.X, (int)size.Y, SKColorType.Bgra8888, SKAlphaType.Premul));
     }
 
-    private int Upload(Slot slot)
+    private void Upload(Slot slot)
     {
         using var bitmap = slot.Making!.Result;
         slot.Making = null;
         if (slot.Texture != null) SDL_DestroyTexture(slot.Texture);
-        slot.Texture = SDL_CreateTexture(
-            window.Renderer, SDL_PixelFormat.SDL_PIXELFORMAT_ARGB8888, SDL_TextureAccess.SDL_TEXTUREACCESS_STATIC, bitmap.Width, bitmap.Height);
-        if (slot.Texture == null) throw new InvalidOperationException($"No texture of {bitmap.Width} x {bitmap.Height}: {SDL_GetError()}");
+        slot.Texture = Allocate(bitmap.Width, bitmap.Height);
         SDL_UpdateTexture(slot.Texture, null, bitmap.GetPixels(), bitmap.RowBytes);
-        return bitmap.ByteCount;
+    }
+
+    private SDL_Texture* Allocate(int width, int height)
+    {
+        foreach (SDL_Texture* spare in spares)
+            if (spare->w == width && spare->h == height && spares.Remove((nint)spare)) return spare;
+        var texture = SDL_CreateTexture(window.Renderer, SDL_PixelFormat.SDL_PIXELFORMAT_ARGB8888, SDL_TextureAccess.SDL_TEXTUREACCESS_STATIC, width, height);
+        return texture != null ? texture : throw new InvalidOperationException($"No texture of {width} x {height}: {SDL_GetError()}");
+    }
+
+    private void Free(SDL_Texture* texture)
+    {
+        var fillsTheScreen = texture->w >= Screen.Width * Math.Min(window.Scale, 1) - 1 && texture->w * Screen.Height == texture->h * Screen.Width;
+        if (fillsTheScreen) spares.Add((nint)texture);
+        else SDL_DestroyTexture(texture);
+        if (spares.Count <= MostSpares) return;
+        SDL_DestroyTexture((SDL_Texture*)spares[0]);
+        spares.RemoveAt(0);
     }
 
     private sealed class Slot

@@ -75,12 +75,12 @@ internal sealed class FrameBenchmark : IDisposable
     /// <returns>The bytes of garbage that a frame of the untouched room makes.</returns>
     private long PlayRoom(int room)
     {
-        if (game.Gm.currentDoor!.specialDoor) game.Choose("pass-key");
+        if (game.Gm.currentDoor!.specialDoor) game.Choose(game.Shows("pass-key") ? "pass-key" : "pass-free");
         game.Wait(1);
         garbage = 0;
         game.Frames(RestFrames);
         var garbageAtRest = garbage / RestFrames;
-        if (!game.Gm.gameOver && game.Idle) game.Choose("hint", "hint-window/close");
+        if (!game.Gm.gameOver) game.Choose("hint", "hint-window/close");
 
         // With every memo in hand, the last room cannot be lost.
         var walkthrough = Walkthrough.Of(room);
@@ -94,7 +94,7 @@ internal sealed class FrameBenchmark : IDisposable
         }
 
         walkthrough.Win(game);
-        game.AwaitOutcome();
+        if (game.AwaitOutcome() != Outcome.Cleared) throw new InvalidOperationException($"Room {room} was not won.");
         if (game.UI.reviewGroup.Active) game.Choose("review-window/close");
         return garbageAtRest;
     }
@@ -111,12 +111,12 @@ internal sealed class FrameBenchmark : IDisposable
         steps.Add(step);
         frames.Add(Stopwatch.GetElapsedTime(began).TotalMilliseconds);
         if (Environment.GetEnvironmentVariable("TRACE") != null && frames[^1] > 14) Console.WriteLine($"   slow {frames[^1]:F1} step {step:F1} f{frames.Count} calls {game.World.Frame.Calls.Length}: {string.Join(' ', game.World.Frame.Calls.ToArray().Where(c => c.Texture is not BakedPicture p || p.Ink.Size.X * p.Ink.Size.Y > 200000).Select(c => (c.Texture as BakedPicture)?.Entry.Name ?? (c.Texture == null ? "solid" : "t")))}");
-        game.Heard.Clear();
     }
 
     private void StartCounting()
     {
         steps.Clear();
         frames.Clear();
+        game.Heard.Clear();
     }
 }

@@ -34,17 +34,14 @@ public static class Texts
     public static string[] Memos(Language language)
     {
         using var json = Open("Memo");
-        return Strings(Of(json, language));
+        return Strings(json.RootElement.GetProperty(language.ToString()));
     }
 
     public static string[][] Hints(Language language)
     {
         using var json = Open("Hint");
-        return [.. Of(json, language).EnumerateArray().Select(Strings)];
+        return [.. json.RootElement.GetProperty(language.ToString()).EnumerateArray().Select(Strings)];
     }
-
-    private static JsonElement Of(JsonDocument json, Language language) =>
-        json.RootElement.TryGetProperty(language.ToString(), out var texts) ? texts : json.RootElement.GetProperty("En");
 
     private static JsonDocument Open(string resource) => JsonDocument.Parse(typeof(Texts).Assembly.GetManifestResourceStream(resource)!);
 

@@ -1,0 +1,91 @@
+using System.Text.RegularExpressions;
+using Quellgate.Desktop;
+
+namespace Quellgate.Tests;
+
+public sealed class TextTests
+{
+    private static readonly string[] Resources = ["Interface", "System_message", "Desktop"];
+
+    /// <summary>Fonts differ from machine to machine, so the layout is judged where they are known: in CI, with Noto installed.</summary>
+    private sealed class WithKnownFontsAttribute : TheoryAttribute
+    {
+        public WithKnownFontsAttribute()
+        {
+            var installed = SkiaSharp.SKFontManager.Default.FontFamilies.Intersect(["Noto Sans", "Noto Serif", "Noto Sans CJK JP"]).Count() == 3;
+            if (!installed && Environment.GetEnvironmentVariable("CI") == null) Skip = "The Noto fonts are not installed.";
+        }
+    }
+
+    public static TheoryData<Language> AllLanguages => [.. Enum.GetValues<Language>()];
+
+    [Theory]
+    [MemberData(nameof(AllLanguages))]
+    public void A_language_has_every_text_and_none_of_it_is_left_in_english(Language language)
+    {
+        Assert.Equal(RoomBook.All.Count, Texts.Memos(language).Length);
+        Assert.Equal(RoomBook.All.Select(room => room.Prices.Count), Texts.Hints(language).Select(hints => hints.Length));
+        Assert.All(Resources.SelectMany(resource => Texts.ById(resource).Values), texts => Assert.Equal(Languages.Locales.Count, texts.Length));
+
+        // Single words such as "OK" are the same in many languages.
+        Assert.All(Everything(language).Zip(Everything(Language.En)), pair =>
+        {
+            Assert.NotEmpty(pair.First);
+            Assert.Equal(pair.Second.Contains("{0}"), pair.First.Contains("{0}"));
+            if (language != Language.En && pair.Second.Contains(' ')) Assert.NotEqual(pair.Second, pair.First);
+        });
+    }
+
+    [WithKnownFonts]
+    [MemberData(nameof(AllLanguages))]
+    public void Every_text_fits_its_real_box_with_no_glyph_missing(Language language)
+    {
+        var locale = Languages.Locales[(int)language];
+        List<Label> labels = [];
+        foreach (var (_, subject) in Screenshots.Subjects.Where(subject => !subject.Name.StartsWith("room", StringComparison.Ordinal)))
+            subject(new TestDevice { Locale = locale }, _ => labels.AddRange(LabelsInTheScene()));
+        labels.AddRange(RareNotices(locale));
+
+        // The memos, the hints and the messages take turns in the same few boxes.
+        var ui = Play.MainScreen(device: new TestDevice { Locale = locale }).UI;
+        Set(Texts.Memos(language), [ui.memo, ui.memos[0]]);
+        Set(Texts.Hints(language).SelectMany(hints => hints), ui.hintTexts);
+        Set([ui.emptyAdStr, ui.resetStr], [ui.messageText]);
+
+        var typesetter = new Typesetter(language);
+        Assert.Empty(labels.DistinctBy(label => (label.Value, label.Style, label.Box)).Where(label => !typesetter.Fits(label)).Select(label => label.Value));
+
+        // Only this one goes into a box of the system's.
+        var laidOut = string.Join('\n', labels.Select(label => label.Value).Distinct().Append(DesktopTexts.Get("AlreadyRunning", language)));
+        Assert.All(Everything(language), text => Assert.Matches(Regex.Escape(text).Replace(@"\{0}", @"\d+"), laidOut));
+
+        void Set(IEnumerable<string> texts, Text[] boxes) =>
+            labels.AddRange(from text in texts from box in boxes select new Label(text, box.Label!.Style, box.Label.Box));
+    }
+
+    private static IEnumerable<string> Everything(Language language) =>
+    [
+        .. Resources.SelectMany(resource => Texts.ById(resource).Values).Select(texts => texts[(int)language]),
+        .. Texts.Memos(language),
+        .. Texts.Hints(language).SelectMany(hints => hints),
+    ];
+
+    private static List<Label> RareNotices(string locale)
+    {
+        using var game = new DesktopPlay(Play.MainScreen(device: new TestDevice { Locale = locale }).Device);
+        foreach (var id in Enum.GetNames<StorageTrouble>().Concat(["CopyFailed", "PictureFailed"])) game.Host.Overlay.Warn(id);
+        List<Label> labels = [];
+        for (var i = 0; i < 15; i++, game.Wait(4)) labels.AddRange(LabelsInTheScene());
+        return labels;
+    }
+
+    /// <summary>Hidden ones too.</summary>
+    private static IEnumerable<Label> LabelsInTheScene()
+    {
+        var overlay = GameScene.World.Device is DesktopDevice desktop ? Under(desktop.Overlay.World.Root) : [];
+        return Under(GameScene.World.Root).Concat(overlay).OfType<Label>();
+
+        static IEnumerable<Label?> Under(Node node) =>
+            [node.TryGet<Text>()?.Label, node.TryGet<Image>()?.Sprite?.Caption?.Label, .. node.Children.SelectMany(Under)];
+    }
+}
