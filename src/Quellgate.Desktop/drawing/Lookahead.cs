@@ -23,7 +23,7 @@ internal sealed class Lookahead
 
     private static IEnumerable<string> SheetsFor(Situation now, GameManager gm)
     {
-        if (now.Film) return [now.Moving ? "ending" : "intro", .. Cast, "title"];
+        if (now.Film) return [now.Moving ? "ending" : "intro", .. Cast, .. Windows];
 
         // The index moves on as soon as a room is solved, while that room is still on screen with its doorway yet to come.
         var coming = DataManager.Instance.AdDoorChecker() ? ["waiting", Room(now.Room)] : new[] { Room(now.Room) };

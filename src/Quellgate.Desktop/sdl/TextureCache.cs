@@ -12,10 +12,10 @@ internal sealed unsafe class TextureCache(GameWindow window, Language language) 
     private const int AheadBytesAtOnce = 1 << 20;
 
     /// <summary>Fresh memory is the dear part of a large texture, and every room has two that fill the screen: so many freed ones are kept for reuse.</summary>
-    private const int MostSpares = 3;
+    private const int MostSpares = 2;
 
     /// <summary>A sprite smaller than this many square units keeps spare pixels, to stay crisp when it turns.</summary>
-    private const float SmallSprite = 260 * 260;
+    private const float SmallSprite = 128 * 128;
 
     private readonly Typesetter typesetter = new(language);
     private readonly Dictionary<Drawable, Slot> slots = [];

@@ -110,7 +110,6 @@ internal sealed class FrameBenchmark : IDisposable
         presenter.Sound(gamePaused: false, inForeground: true);
         steps.Add(step);
         frames.Add(Stopwatch.GetElapsedTime(began).TotalMilliseconds);
-        if (Environment.GetEnvironmentVariable("TRACE") != null && frames[^1] > 14) Console.WriteLine($"   slow {frames[^1]:F1} step {step:F1} f{frames.Count} calls {game.World.Frame.Calls.Length}: {string.Join(' ', game.World.Frame.Calls.ToArray().Where(c => c.Texture is not BakedPicture p || p.Ink.Size.X * p.Ink.Size.Y > 200000).Select(c => (c.Texture as BakedPicture)?.Entry.Name ?? (c.Texture == null ? "solid" : "t")))}");
     }
 
     private void StartCounting()
