@@ -88,7 +88,7 @@ public sealed partial class UIManager
         memoNums = [.. papers.Select((paper, i) => AddMemoTag(paper.Node, $"#{i + 1}"))];
     }
 
-    private static Text AddMemoText(Node paper) => paper.Label("text", Pencil, 478, 188).At(40, 0).Get<Text>();
+    private static Text AddMemoText(Node paper) => paper.Label("text", Pencil, 478, 182).At(40, 3).Get<Text>();
 
     private static Node AddMemoTag(Node paper, string number)
     {
