@@ -4,7 +4,7 @@ namespace Quellgate.Game;
 public sealed record RoomTemplate(Art Art, IReadOnlyList<HintPrice> Prices, Func<Node> Build)
 {
     /// <summary>A room whose own object shows the sheet's backdrop, and whose children <paramref name="furnish"/> adds in order.</summary>
-    public static RoomTemplate Of<T>(string sheet, Action<T, Node, Art> furnish, params HintPrice[] prices) where T : Door, new()
+    public static RoomTemplate Of<T>(string sheet, Action<T, Node, Art> furnish, params HintPrice[] prices) where T : Room, new()
     {
         var art = Art.Sheet(sheet);
         return new(art, prices, () =>

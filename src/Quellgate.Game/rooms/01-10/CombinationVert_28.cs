@@ -8,7 +8,7 @@ public sealed class CombinationVert_28() : DigitDial<Stage_28>(spacing: 110)
 
     protected override Sprite[] NumberSprites => parent.numberSprites;
     protected override int DigitCount => full ? 10 : 2;
-    protected override bool Locked => parent.pass || parent.die;
+    protected override bool Locked => parent.Decided;
 
     protected override void OnStepped() => parent.Check();
 }

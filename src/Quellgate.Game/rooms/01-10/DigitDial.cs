@@ -2,7 +2,7 @@ namespace Quellgate.Game;
 
 /// <summary>A drum of digits that steps once per drag gesture. Its first three children are its slots: above, middle, below.</summary>
 /// <param name="spacing">The distance from one slot to the next.</param>
-public abstract class DigitDial<TRoom>(float spacing) : Script where TRoom : Door
+public abstract class DigitDial<TRoom>(float spacing) : Script where TRoom : Room
 {
     private const float RollRate = 10;
 

@@ -1,7 +1,7 @@
 namespace Quellgate.Game;
 
 /// <summary>Turn the handle fifty degrees counter-clockwise. Touch any of the four saws and they have you.</summary>
-public sealed partial class Stage_01 : Door
+public sealed partial class Stage_01 : Room
 {
     private const float OpeningAngle = 50;
     private const float FullAngle = 90;
@@ -10,7 +10,7 @@ public sealed partial class Stage_01 : Door
 
     private Node handle = null!, effect = null!;
     private Node[] wheels = [];
-    private bool pass, isDie, push;
+    private bool push;
 
     /// <summary>The turn has not yet passed one degree, so going the wrong way only holds the handle still.</summary>
     private bool firstTouch = true;
@@ -21,7 +21,8 @@ public sealed partial class Stage_01 : Door
 
     public override void ResetDoorSettings()
     {
-        (pass, isDie, push, firstTouch) = (false, false, false, true);
+        base.ResetDoorSettings();
+        (push, firstTouch) = (false, true);
         Stop(ref HandleCoroutine);
         handle.Angle = 0;
         effect.Active = false;
@@ -31,13 +32,13 @@ public sealed partial class Stage_01 : Door
 
     public void PointerDown()
     {
-        if (Input.MousePressed || HandleCoroutine != null || Input.TouchCount > 1 || pass || isDie) return;
+        if (Input.MousePressed || HandleCoroutine != null || Input.TouchCount > 1 || Decided) return;
         (push, finalAngle, tempPoint) = (true, 0, Input.GetTouch(0).Position);
     }
 
     public void PointerUp()
     {
-        if (pass || isDie || !push) return;
+        if (Decided || !push) return;
         (push, firstTouch) = (false, true);
         Run(ref HandleCoroutine, finalAngle < RattleBelow ? ShakeHandle() : ReturnHandle());
         finalAngle = 0;
@@ -45,15 +46,16 @@ public sealed partial class Stage_01 : Door
 
     public void WheelPointerDown(int _i)
     {
-        if (Input.MousePressed || pass || isDie || Input.TouchCount == 0) return;
-        isDie = true;
+        if (Input.MousePressed || Decided || Input.TouchCount == 0) return;
         var wheel = wheels[_i].WorldPosition;
         var finger = Input.Touches.Prepend(Input.Touches[^1]).MinBy(touch => Vector2.Distance(touch.Position, wheel))!.Position;
         (effect.WorldPosition, effect.Angle) = (finger, AngleOf(wheel - finger));
-        gm.DieDoor(Flag.GameDie_F);
+        Lose(Flag.GameDie_F);
     }
 
     public override Routine ClearAnim() => Mechanisms.OpenHandle(handle);
+
+    public override Routine PassAnim() => Nothing();
 
     public override Routine DieAnim()
     {
@@ -62,8 +64,6 @@ public sealed partial class Stage_01 : Door
         yield return Node.Shake(radius: 5, rate: 2);
         effect.Active = false;
     }
-
-    public override void SetPass() => pass = true;
 
     protected override void Start()
     {
@@ -79,7 +79,7 @@ public sealed partial class Stage_01 : Door
 
     protected override void Update()
     {
-        if (!FullyShown || !push || pass || isDie) return;
+        if (!FullyShown || !push || Decided) return;
         var finger = Input.GetTouch(0).Position;
         tempAngle = Mechanisms.Sweep(handle.WorldPosition, tempPoint, finger);
         tempPoint = finger;
@@ -87,8 +87,7 @@ public sealed partial class Stage_01 : Door
 
         if (finalAngle >= OpeningAngle)
         {
-            pass = true;
-            gm.ClearDoor(Flag.GameClear);
+            Win(Flag.GameClear);
         }
         else if (finalAngle < 0 && !firstTouch)
         {

@@ -1,7 +1,7 @@
 namespace Quellgate.Game;
 
 /// <summary>Hold the button for three seconds. Let go early three times and the room blows up.</summary>
-public sealed partial class Stage_02 : Door
+public sealed partial class Stage_02 : Room
 {
     private const float SecondsToHold = 3;
     private const float BoltTravel = 30;
@@ -17,14 +17,15 @@ public sealed partial class Stage_02 : Door
     private int redLightStack, greenLightStack;
 
     private int touchID;
-    private bool push, pass;
+    private bool push;
     private float pushTime;
 
     public override void ResetDoorSettings()
     {
+        base.ResetDoorSettings();
         lockRect.Position = lockPos;
         (pushTime, redLightStack, greenLightStack) = (0, 0, 0);
-        push = pass = false;
+        push = false;
         exploRect.Active = false;
         lights.Tint(Color.Clear);
     }
@@ -46,20 +47,16 @@ public sealed partial class Stage_02 : Door
         foreach (var light in lights.Take(redLightStack + 1)) light.Show(redLight, Color.White);
         gm.nextDoorSound.PlayOneShot(gm.a301);
         (pushTime, greenLightStack) = (0, 0);
-        if (++redLightStack == lights.Length) gm.DieDoor(Flag.GameDie_A);
+        if (++redLightStack == lights.Length) Lose(Flag.GameDie_A);
     }
 
     public override Routine ClearAnim() => Mechanisms.DrawBolts([lockRect], new(BoltTravel, 0), rate: 4);
-
-    public override Routine PassAnim() => ClearAnim();
 
     public override Routine DieAnim()
     {
         gm.dieAudio.PlayOneShot(gm.a501);
         yield return Mechanisms.Explode(exploRect, doorRect, exploRect.Get<Animator>().ClipLength);
     }
-
-    public override void SetPass() => pass = true;
 
     protected override void Start()
     {
@@ -78,8 +75,6 @@ public sealed partial class Stage_02 : Door
         if (greenLightStack == 0) lights.Tint(Color.Clear);
         gm.nextDoorSound.PlayOneShot(gm.a301);
         lights[greenLightStack].Show(greenLight, Color.White);
-        if (++greenLightStack < lights.Length) return;
-        pass = true;
-        gm.ClearDoor(Flag.GameClear_Wait);
+        if (++greenLightStack >= lights.Length) Win(Flag.GameClear_Wait);
     }
 }

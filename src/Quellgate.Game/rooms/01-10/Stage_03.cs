@@ -1,7 +1,7 @@
 namespace Quellgate.Game;
 
 /// <summary>Set four wheels to the letters that the painted pipes are bent into. Check a wrong word and two cleavers meet.</summary>
-public sealed partial class Stage_03 : Door
+public sealed partial class Stage_03 : Room
 {
     private const float BoltTravel = 34;
     private const float KnifeTravel = 85;
@@ -16,14 +16,13 @@ public sealed partial class Stage_03 : Door
     private Image[] alphabets = [];
     private Node lockRect = null!, knife_01 = null!, knife_02 = null!;
     private Vector2 lockPos, knifePos_01, knifePos_02;
-    private bool pass;
 
     public override void ResetDoorSettings()
     {
+        base.ResetDoorSettings();
         foreach (var (i, scroll) in scrolls.Index()) scroll.ResetNumber(i + 1);
         alphabets.Tint(Color.Clear);
         (knife_01.Position, knife_02.Position, lockRect.Position) = (knifePos_01, knifePos_02, lockPos);
-        pass = false;
     }
 
     /// <summary>Every wheel but one lets go of the finger.</summary>
@@ -39,14 +38,10 @@ public sealed partial class Stage_03 : Door
         gm.nextDoorSound.PlayOneShot(gm.a301);
         foreach (var (i, scroll) in scrolls.Index()) alphabets[i].Show(scroll.num == answers[i] ? greenChars[i] : redChars[i], Color.White);
 
-        pass = scrolls.Select(scroll => scroll.num).SequenceEqual(answers);
-        if (pass) gm.ClearDoor(Flag.GameClear_Wait);
-        else gm.DieDoor(Flag.GameDie_B);
+        Judge(scrolls.Select(scroll => scroll.num).SequenceEqual(answers), Flag.GameClear_Wait, Flag.GameDie_B);
     }
 
     public override Routine ClearAnim() => Mechanisms.DrawBolts([lockRect], new(BoltTravel, 0), rate: 7);
-
-    public override Routine PassAnim() => ClearAnim();
 
     public override Routine DieAnim()
     {
@@ -57,8 +52,6 @@ public sealed partial class Stage_03 : Door
         });
         gm.dieAudio.PlayOneShot(gm.a502);
     }
-
-    public override void SetPass() => pass = true;
 
     protected override void Start()
     {

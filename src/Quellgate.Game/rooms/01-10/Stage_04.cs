@@ -1,7 +1,7 @@
 namespace Quellgate.Game;
 
 /// <summary>Type the six keys whose walls are drawn over the display. Check a wrong code and two saws close from above and below.</summary>
-public sealed partial class Stage_04 : Door
+public sealed partial class Stage_04 : Room
 {
     private const int Slots = 6;
     private const float BoltTravel = 40;
@@ -23,15 +23,14 @@ public sealed partial class Stage_04 : Door
     private Node lockRect = null!, topWheel = null!, bottomWheel = null!;
     private Image[] inputImages = [];
     private int inputIndex;
-    private bool pass;
     private float twinkleTime;
 
     public override void ResetDoorSettings()
     {
+        base.ResetDoorSettings();
         EmptyDisplay();
         (topWheel.Position, bottomWheel.Position, lockRect.Position) = (topWheelPos, bottomWheelPos, lockPos);
         topWheel.Scale = bottomWheel.Scale = Vector2.One;
-        pass = false;
     }
 
     public void PointerClick(int _input)
@@ -53,14 +52,10 @@ public sealed partial class Stage_04 : Door
     {
         if (Input.MouseReleased || pass || gm.gameOver) return;
         gm.nextDoorSound.PlayOneShot(gm.a201);
-        pass = inputs.Take(answers.Length).SequenceEqual(answers);
-        if (pass) gm.ClearDoor(Flag.GameClear_Wait);
-        else gm.DieDoor(Flag.GameDie_C);
+        Judge(inputs.Take(answers.Length).SequenceEqual(answers), Flag.GameClear_Wait, Flag.GameDie_C);
     }
 
     public override Routine ClearAnim() => Mechanisms.DrawBolts([lockRect], new(BoltTravel, 0), rate: 7);
-
-    public override Routine PassAnim() => ClearAnim();
 
     public override Routine DieAnim()
     {
@@ -75,8 +70,6 @@ public sealed partial class Stage_04 : Door
             bottomWheel.Angle -= SawDegreesPerFrame;
         });
     }
-
-    public override void SetPass() => pass = true;
 
     protected override void Start()
     {

@@ -1,7 +1,7 @@
 namespace Quellgate.Game;
 
 /// <summary>Hold the button to part the knives, then pull both levers down together. Anything less, and the knives close.</summary>
-public sealed partial class Stage_05 : Door
+public sealed partial class Stage_05 : Room
 {
     private const float SecondsForSecondLever = 0.5f;
     private const float KnifeOpening = 200, KnifeStroke = 190, KnifeRate = 9;
@@ -14,7 +14,7 @@ public sealed partial class Stage_05 : Door
     private Vector2[] lockPos = [];
     private Node leftLever = null!, rightLever = null!, topKnife = null!, bottomKnife = null!;
     private Vector2 topPos, bottomPos;
-    private bool pass, isDie, push;
+    private bool push;
     private bool leftLeverTouch, rightLeverTouch, leftLeverDown, rightLeverDown;
     private Coroutine? KnifeCoroutine, ValidCoroutine;
 
@@ -30,10 +30,11 @@ public sealed partial class Stage_05 : Door
 
     public override void ResetDoorSettings()
     {
+        base.ResetDoorSettings();
         lockRect.PlaceAt(lockPos);
         KnifeGap = 0;
         leftLever.AngleX = rightLever.AngleX = 0;
-        pass = isDie = push = leftLeverTouch = rightLeverTouch = leftLeverDown = rightLeverDown = false;
+        push = leftLeverTouch = rightLeverTouch = leftLeverDown = rightLeverDown = false;
         Stop(ref KnifeCoroutine);
         Stop(ref ValidCoroutine);
     }
@@ -47,7 +48,7 @@ public sealed partial class Stage_05 : Door
 
     public void PushOff()
     {
-        if (pass || isDie || !push) return;
+        if (Decided || !push) return;
         push = false;
         if (leftLeverTouch || rightLeverTouch) Die();
         else if (KnifeCoroutine != null) Restart(ref KnifeCoroutine, DieAnim());
@@ -73,8 +74,6 @@ public sealed partial class Stage_05 : Door
             for (var i = 0; i < lockRect.Length; i++) lockRect[i].Position = lockPos[i] + new Vector2(BoltTravel * t, 0);
         });
     }
-
-    public override Routine PassAnim() => ClearAnim();
 
     /// <summary>Also closes the knives, harmlessly, when the button is let go with no hand between them.</summary>
     public override Routine DieAnim()
@@ -102,14 +101,14 @@ public sealed partial class Stage_05 : Door
 
     private void LetGo(Node lever, ref bool touched, ref bool down)
     {
-        if (pass || isDie) return;
+        if (Decided) return;
         if (down) gm.nextDoorSound.PlayOneShot(gm.a105);
         (down, touched, lever.AngleX) = (false, false, 0);
     }
 
     private void Pull(PointerEvent finger, Node lever, ref bool down, bool otherTouched, bool otherDown)
     {
-        if (finger.Position.Y >= leverChangePosition || down || isDie || pass) return;
+        if (finger.Position.Y >= leverChangePosition || down || Decided) return;
         gm.nextDoorSound.PlayOneShot(gm.a105);
         (down, lever.AngleX) = (true, PulledAngle);
         if (!otherTouched) Die();
@@ -127,14 +126,13 @@ public sealed partial class Stage_05 : Door
     private void Clear()
     {
         SetPass();
-        gm.ClearDoor(Flag.GameClear_Wait);
+        Win(Flag.GameClear_Wait);
     }
 
     private void Die()
     {
-        isDie = true;
         ValidCoroutine?.Stop();
-        gm.DieDoor(Flag.GameDie_D);
+        Lose(Flag.GameDie_D);
     }
 
     private Routine OpenKnife()

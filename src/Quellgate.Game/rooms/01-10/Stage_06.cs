@@ -1,7 +1,7 @@
 namespace Quellgate.Game;
 
 /// <summary>Roll four dials to the digits on which the sun's shadow would fall, and pull the lever. A mistake lights the burners.</summary>
-public sealed partial class Stage_06 : Door
+public sealed partial class Stage_06 : Room
 {
     private const float BoltTravel = 37;
     private const float EdgeOn = 90;
@@ -15,7 +15,6 @@ public sealed partial class Stage_06 : Door
     private Image sunWordImage = null!;
     private CombinationVert[] combs = [];
     private Node[] effects = [];
-    private bool pass;
 
     /// <summary>The card is on its way back from edge-on.</summary>
     private bool changer;
@@ -24,12 +23,13 @@ public sealed partial class Stage_06 : Door
 
     public override void ResetDoorSettings()
     {
+        base.ResetDoorSettings();
         lockRect.Position = lockPos;
         foreach (var comb in combs) comb.ResetComb();
         leverRect.AngleX = sunRect.Angle = shadowRect.Angle = sunWord.AngleY = 0;
         sunWordImage.Sprite = sunWordSprites[0];
         effects.SetActive(false);
-        (lerpTime, pass, changer) = (0, false, false);
+        (lerpTime, changer) = (0, false);
     }
 
     public void LeverDrag(PointerEvent _data)
@@ -60,8 +60,6 @@ public sealed partial class Stage_06 : Door
         effects.SetActive(false);
     }
 
-    public override void SetPass() => pass = true;
-
     protected override void Start()
     {
         (lockRect, leverRect, shadowRect, sunRect, sunWord) = (Child(0), Child(6), Child(7), Child(8), Child(9));
@@ -82,12 +80,7 @@ public sealed partial class Stage_06 : Door
         if (changer) sunWordImage.Sprite = sunWordSprites[sunWordImage.Sprite == sunWordSprites[0] ? 1 : 0];
     }
 
-    private void Check()
-    {
-        pass = combs.Select(comb => comb.selectNum).SequenceEqual(answer);
-        if (pass) gm.ClearDoor(Flag.GameClear);
-        else gm.DieDoor(Flag.GameDie_C);
-    }
+    private void Check() => Judge(combs.Select(comb => comb.selectNum).SequenceEqual(answer), Flag.GameClear, Flag.GameDie_C);
 
     private void ScaleEffects(float scale)
     {

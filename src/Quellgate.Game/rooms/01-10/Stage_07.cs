@@ -1,7 +1,7 @@
 namespace Quellgate.Game;
 
 /// <summary>Count the things in the room, key the counts in, and swing the handle. A wrong code lets the gas in.</summary>
-public sealed partial class Stage_07 : Door
+public sealed partial class Stage_07 : Room
 {
     private const float DegreesPerUnit = 0.4f;
     private const float TestAngle = 50;
@@ -21,16 +21,15 @@ public sealed partial class Stage_07 : Door
     private float spin;
     private int inputIndex;
     private Coroutine? HandleCoroutine;
-    private bool pass, isDie;
 
     public override void ResetDoorSettings()
     {
-        (spin, pass, HandleCoroutine) = (0, false, null);
+        base.ResetDoorSettings();
+        (spin, HandleCoroutine) = (0, null);
         handle.Angle = 0;
         EmptyDisplay();
         smogs.Tint(Color.Clear);
         lightImage.Color = smogFull.Color = Color.Clear;
-        isDie = false;
     }
 
     public void PointerClick(int _input)
@@ -57,14 +56,14 @@ public sealed partial class Stage_07 : Door
     {
         if (Input.TouchCount == 0) return;
         Log(isDie.ToString());
-        if (pass || isDie) return;
+        if (Decided) return;
         handle.Angle = spin = Math.Clamp(spin + DegreesPerUnit * _bed.Delta.X, 0, FullAngle);
         if (spin >= TestAngle) Check();
     }
 
     public void HandlePointerUp()
     {
-        if (Input.MouseReleased || pass || isDie) return;
+        if (Input.MouseReleased || Decided) return;
         if (spin == 0)
         {
             Run(ref HandleCoroutine, ShakeHandle());
@@ -95,8 +94,6 @@ public sealed partial class Stage_07 : Door
         yield return smogFull.Fade(Color.White, Color.Clear, rate: 1);
     }
 
-    public override void SetPass() => pass = true;
-
     protected override void Start()
     {
         (lightImage, handle, inputImages) = (Child(11).Image, Child(12), ChildImages(13, 4));
@@ -112,11 +109,9 @@ public sealed partial class Stage_07 : Door
 
     private void Check()
     {
-        pass = inputs.Take(answers.Length).SequenceEqual(answers);
-        isDie = !pass;
-        lightImage.Show(lightSprites[pass ? 1 : 0], Color.White);
-        if (pass) gm.ClearDoor(Flag.GameClear);
-        else gm.DieDoor(Flag.GameDie_E);
+        var right = inputs.Take(answers.Length).SequenceEqual(answers);
+        lightImage.Show(lightSprites[right ? 1 : 0], Color.White);
+        Judge(right, Flag.GameClear, Flag.GameDie_E);
     }
 
     private void EmptyDisplay()

@@ -89,8 +89,7 @@ public sealed partial class Stage_08
 
         // A slide that ends after a skip decides nothing.
         if (pass) yield break;
-        pass = Check();
-        if (pass) gm.ClearDoor(Flag.GameClear_Wait);
+        if (Check()) Win(Flag.GameClear_Wait);
         else MoveButtonCoroutine = null;
     }
 

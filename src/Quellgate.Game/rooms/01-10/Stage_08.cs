@@ -1,7 +1,7 @@
 namespace Quellgate.Game;
 
 /// <summary>Slide the tiles into mirrored pairs before the countdown ends and the walls meet. The tiles are in Stage_08.Tiles.cs.</summary>
-public sealed partial class Stage_08 : Door
+public sealed partial class Stage_08 : Room
 {
     private const float TimeLimit = 210;
     private const float WallsNear = 350;
@@ -16,14 +16,14 @@ public sealed partial class Stage_08 : Door
     private float countTime;
     private Node[] warningLights = [], locks = [], walls = [], sideWalls = [];
     private Vector2[] lockPoss = [];
-    private bool pass, isDie;
 
     /// <summary>Kept after the walls have come in, so that they do so once per attempt.</summary>
     private Coroutine? ShowWallCoroutine;
 
     public override void ResetDoorSettings()
     {
-        (countTime, pass, isDie) = (TimeLimit, false, false);
+        base.ResetDoorSettings();
+        countTime = TimeLimit;
         ShowTime();
         if (!gm.gameOver)
         {
@@ -67,8 +67,6 @@ public sealed partial class Stage_08 : Door
         PlaceWalls(shut);
     }
 
-    public override void SetPass() => pass = true;
-
     protected override void Start()
     {
         timeText = Child(0).Get<Text>();
@@ -80,7 +78,7 @@ public sealed partial class Stage_08 : Door
 
     protected override void FixedUpdate()
     {
-        if (FullyShown && !pass && !isDie && countTime != 0) ShowTime();
+        if (FullyShown && !Decided && countTime != 0) ShowTime();
     }
 
     protected override void Update()
@@ -102,8 +100,7 @@ public sealed partial class Stage_08 : Door
         // A slide under way gets its chance: it may be the one that solves the room.
         if (countTime != 0 || MoveButtonCoroutine != null || isDie) return;
         ShowTime();
-        isDie = true;
-        gm.DieDoor(Flag.GameDie_B);
+        Lose(Flag.GameDie_B);
     }
 
     private void ShowTime() => timeText.Value = Numerals.Countdown(countTime);

@@ -1,7 +1,7 @@
 namespace Quellgate.Game;
 
 /// <summary>Hold the button for eight seconds, with no clock to go by. Too short, the blade falls; too long, the knives close.</summary>
-public sealed partial class Stage_09 : Door
+public sealed partial class Stage_09 : Room
 {
     private const int RightCount = 8;
     private const float SwayAngle = 0.8f;
@@ -15,7 +15,7 @@ public sealed partial class Stage_09 : Door
     private Node lockRect = null!, rightKnife = null!, leftKnife = null!, dropKnife = null!;
     private Text timeText = null!;
     private float time, shakeTime;
-    private bool pass, isCount;
+    private bool isCount;
 
     /// <summary>The button was let go too soon, so it is the blade that kills and not the knives.</summary>
     private bool drop;
@@ -24,8 +24,9 @@ public sealed partial class Stage_09 : Door
 
     public override void ResetDoorSettings()
     {
+        base.ResetDoorSettings();
         time = shakeTime = 0;
-        pass = isCount = drop = false;
+        isCount = drop = false;
 
         // Left raised, it would have the next pause of the application judge a count that never began.
         gm.systemBlock = false;
@@ -58,11 +59,7 @@ public sealed partial class Stage_09 : Door
         yield return Mechanisms.DrawBolts([lockRect], new(BoltTravel, 0), rate: 3);
     }
 
-    public override Routine PassAnim() => ClearAnim();
-
     public override Routine DieAnim() => drop ? DropBlade() : CloseKnives();
-
-    public override void SetPass() => pass = true;
 
     protected override void Start()
     {
@@ -87,10 +84,9 @@ public sealed partial class Stage_09 : Door
 
     private void EndCount(int seconds)
     {
-        (isCount, drop, pass) = (false, seconds < RightCount, seconds == RightCount);
+        (isCount, drop) = (false, seconds < RightCount);
         timeText.Value = $"{seconds}";
-        if (pass) gm.ClearDoor(Flag.GameClear_Wait);
-        else gm.DieDoor(Flag.GameDie_B);
+        Judge(seconds == RightCount, Flag.GameClear_Wait, Flag.GameDie_B);
     }
 
     private Routine ReadyKnife()

@@ -1,7 +1,7 @@
 namespace Quellgate.Game;
 
 /// <summary>Crack the safe by ear: let the dial go on the digit that rings, four times. A wrong code fires the electrodes.</summary>
-public sealed partial class Stage_10 : Door
+public sealed partial class Stage_10 : Room
 {
     private const float DegreesPerDigit = 36;
     private const float BoltTravel = 25;
@@ -32,7 +32,6 @@ public sealed partial class Stage_10 : Door
     private float compareFloat;
 
     private float twinkleTime;
-    private bool pass;
     private Coroutine? SpinCorrectCoroutine;
 
     /// <summary>The digit nearest the pointer. Halves round to even.</summary>
@@ -43,7 +42,8 @@ public sealed partial class Stage_10 : Door
 
     public override void ResetDoorSettings()
     {
-        (inputsIndex, pass, push, twinkleTime) = (0, false, false, 0);
+        base.ResetDoorSettings();
+        (inputsIndex, push, twinkleTime) = (0, false, 0);
         locks.PlaceAt(lockVectors);
         rouletteRect.Angle = 0;
         Stop(ref SpinCorrectCoroutine);
@@ -71,8 +71,6 @@ public sealed partial class Stage_10 : Door
 
     public override Routine ClearAnim() => Mechanisms.DrawBolts(locks, new(0, BoltTravel), rate: 3);
 
-    public override Routine PassAnim() => ClearAnim();
-
     public override Routine DieAnim()
     {
         yield return Tween(1, t => sticks.Tint(Lerp(Color.ClearWhite, Color.White, t)));
@@ -92,8 +90,6 @@ public sealed partial class Stage_10 : Door
 
         ShowEffects(false);
     }
-
-    public override void SetPass() => pass = true;
 
     protected override void Start()
     {
@@ -120,12 +116,7 @@ public sealed partial class Stage_10 : Door
         }
     }
 
-    private void Check()
-    {
-        pass = inputs.SequenceEqual(answer);
-        if (pass) gm.ClearDoor(Flag.GameClear_Wait);
-        else gm.DieDoor(Flag.GameDie_D);
-    }
+    private void Check() => Judge(inputs.SequenceEqual(answer), Flag.GameClear_Wait, Flag.GameDie_D);
 
     private void ShowEffects(bool shown) => effects.Select(effect => effect.Node).SetActive(shown);
 

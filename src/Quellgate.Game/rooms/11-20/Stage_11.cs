@@ -1,7 +1,7 @@
 namespace Quellgate.Game;
 
 /// <summary>Stay quiet for twenty seconds. Noise and touches raise a level, and at its top the tank blows up.</summary>
-public sealed partial class Stage_11 : Door
+public sealed partial class Stage_11 : Room
 {
     private const float PhaseSeconds = 10;
     private const float DeadlyLevel = 296;
@@ -20,8 +20,6 @@ public sealed partial class Stage_11 : Door
     private static readonly Vector2 NeedleTop = new(0, 132), BallsTop = new(0, 60), BallsSunk = new(0, -20), BubbleTop = new(0, 400);
     private static readonly Color BallColor = new(1, 1, 1, 0.7f);
 
-    public bool die;
-
     private readonly float rotRange = 31;
     private readonly float[] data = new float[64];
     private Node doorRect = null!, needleRect = null!, graph = null!, ballsRect = null!, bubbleRect = null!, effectObj = null!;
@@ -32,7 +30,6 @@ public sealed partial class Stage_11 : Door
     private AudioSource audioRecord = null!;
     private Coroutine? IncreaseCoroutine;
     private float needleTime, ballTime, bubbleTime, sensibility;
-    private bool pass;
 
     /// <summary>The noise level.</summary>
     private float sound;
@@ -47,11 +44,12 @@ public sealed partial class Stage_11 : Door
 
     public override void ResetDoorSettings()
     {
+        base.ResetDoorSettings();
         doorRect.Position = Vector2.Zero;
         locks.PlaceAt(lockPos);
         (needleRect.Position, needleRect.WorldAngle) = (needlePos, rotRange);
         needleTime = ballTime = sound = sensibility = 0;
-        die = change = pass = false;
+        change = false;
         graph.Size = new(GraphWidth, 0);
         (ballsRect.Position, bubbleRect.Position) = (BallsTop / 2, Vector2.Zero);
         ShowAlarm(0);
@@ -66,7 +64,7 @@ public sealed partial class Stage_11 : Door
 
     public void TouchSound()
     {
-        if (!Input.MousePressed && !pass && !die) sound += LevelPerTouch;
+        if (!Input.MousePressed && !Decided) sound += LevelPerTouch;
     }
 
     public override Routine ClearAnim()
@@ -76,8 +74,6 @@ public sealed partial class Stage_11 : Door
         var (up, down) = (locks[0].Position + new Vector2(0, BoltTravel), locks[1].Position - new Vector2(0, BoltTravel));
         yield return Tween(2, t => (locks[0].Position, locks[1].Position) = (Lerp(lockPos[0], up, t), Lerp(lockPos[1], down, t)));
     }
-
-    public override Routine PassAnim() => ClearAnim();
 
     public override Routine DieAnim()
     {
@@ -112,7 +108,7 @@ public sealed partial class Stage_11 : Door
     protected override void Update()
     {
         if (!FullyShown || gm.gameOver) return;
-        if (!pass && !die && UIManager.Instance.layer1.Count == 0) Measure();
+        if (!Decided && UIManager.Instance.layer1.Count == 0) Measure();
 
         if (!die)
         {
@@ -149,16 +145,15 @@ public sealed partial class Stage_11 : Door
             if (change)
             {
                 SetPass();
-                gm.ClearDoor(Flag.GameClear_Wait);
+                Win(Flag.GameClear_Wait);
             }
 
             change = true;
         }
         else if (sound >= DeadlyLevel && !Arriving)
         {
-            die = true;
             EndCapture();
-            gm.DieDoor(Flag.GameDie_A);
+            Lose(Flag.GameDie_A);
         }
 
         sound -= FallPerFrame;
@@ -191,8 +186,8 @@ public sealed partial class Stage_11 : Door
 
         // A microphone that delivers nothing is closed again, and the room plays on with touches alone.
         var deadline = Time.GameSeconds + CapturePatienceSeconds;
-        yield return Wait.Until(() => microphone.Position > 0 || Time.GameSeconds >= deadline || pass || die);
-        if (microphone.Position > 0 && !pass && !die) audioRecord.Play();
+        yield return Wait.Until(() => microphone.Position > 0 || Time.GameSeconds >= deadline || Decided);
+        if (microphone.Position > 0 && !Decided) audioRecord.Play();
         else EndCapture();
     }
 

@@ -1,7 +1,7 @@
 namespace Quellgate.Game;
 
 /// <summary>Press the right four of nine bulbs before the clock runs out and they all burst.</summary>
-public sealed partial class Stage_12 : Door
+public sealed partial class Stage_12 : Room
 {
     private const int Columns = 3;
     private const int ButtonsToPress = 4;
@@ -25,11 +25,10 @@ public sealed partial class Stage_12 : Door
     private Node[] locks = [], buttons = [];
     private Vector2[] lockPos = [], centerPivot = [], positions = [];
     private Image clockHand = null!;
-    private bool pass, die;
 
     public override void ResetDoorSettings()
     {
-        pass = die = false;
+        base.ResetDoorSettings();
         locks.PlaceAt(lockPos);
         clockHand.FillAmount = 1;
         CentreButtons();
@@ -39,7 +38,7 @@ public sealed partial class Stage_12 : Door
 
     public void PointerClick(int _index)
     {
-        if (Input.MouseReleased || pass || die) return;
+        if (Input.MouseReleased || Decided) return;
         gm.soundAudio.PlayOneShot(gm.a209);
         var (button, image) = (buttons[_index], buttonImages[_index]);
         var pivot = new Vector2(ColumnPivots[_index % Columns], RowPivots[_index / Columns]);
@@ -57,8 +56,6 @@ public sealed partial class Stage_12 : Door
 
     public override Routine ClearAnim() => Mechanisms.DrawBolts(locks, new(BoltTravel, 0), rate: 2);
 
-    public override Routine PassAnim() => ClearAnim();
-
     public override Routine DieAnim()
     {
         foreach (var _ in buttons) gm.dieAudio.PlayOneShot(gm.a512);
@@ -71,8 +68,6 @@ public sealed partial class Stage_12 : Door
         yield return Node.Shake(radius: 10, rate: 15);
     }
 
-    public override void SetPass() => pass = true;
-
     protected override void Start()
     {
         (locks, clockHand, buttons) = (Children(0, 2), Child(4).Image, Array.ConvertAll(buttonImages, image => image.Node));
@@ -84,14 +79,13 @@ public sealed partial class Stage_12 : Door
 
     protected override void Update()
     {
-        if (!FullyShown || pass || die) return;
-        if (!aud[0].IsPlaying && Time.Scale == 1 && !gm.gameOver) PlayOwnSounds();
+        if (!FullyShown || Decided) return;
+        KeepTicking(aud[0]);
         clockHand.FillAmount -= Time.DeltaTime / fallBackTime;
         if (clockHand.FillAmount > 0) return;
 
-        die = true;
         StopOwnSounds();
-        gm.DieDoor(Flag.GameDie_B);
+        Lose(Flag.GameDie_B);
     }
 
     /// <summary>A wrong button only hides the right ones that come after it.</summary>
@@ -100,8 +94,7 @@ public sealed partial class Stage_12 : Door
         var pressed = Enumerable.Range(0, answer.Length).Where(i => buttonImages[i].Color == Color.Grey);
         if (pressed.TakeWhile(i => answer[i]).Count() < ButtonsToPress) return;
         StopOwnSounds();
-        pass = true;
-        gm.ClearDoor(Flag.GameClear_Wait);
+        Win(Flag.GameClear_Wait);
     }
 
     private void CentreButtons()

@@ -1,7 +1,7 @@
 namespace Quellgate.Game;
 
 /// <summary>Tilt the device and the door rolls aside. Each touch lets in more gas, and the third kills.</summary>
-public sealed partial class Stage_13 : Door
+public sealed partial class Stage_13 : Room
 {
     private const int Touches = 3;
     private const float LeastTilt = 0.5f;
@@ -14,7 +14,6 @@ public sealed partial class Stage_13 : Door
     private Image[] lights = [];
     private Image effect = null!;
     private Vector2 doorVec;
-    private bool pass, die;
     private int touchStack = Touches;
     private Coroutine? PoisonCoroutine;
 
@@ -24,7 +23,8 @@ public sealed partial class Stage_13 : Door
 
     public override void ResetDoorSettings()
     {
-        (touchStack, pass, die) = (Touches, false, false);
+        base.ResetDoorSettings();
+        touchStack = Touches;
         PlaceDoor(doorVec.X);
         foreach (var wheel in topWheels.Concat(bottomWheels)) wheel.Angle = 0;
         lights.Tint(Color.Green);
@@ -35,7 +35,7 @@ public sealed partial class Stage_13 : Door
 
     public void PointerDown()
     {
-        if (Input.MousePressed || pass || die) return;
+        if (Input.MousePressed || Decided) return;
         lights[--touchStack].Color = Color.Red;
         if (touchStack > 0)
         {
@@ -44,8 +44,7 @@ public sealed partial class Stage_13 : Door
         }
 
         Stop(ref PoisonCoroutine);
-        die = true;
-        gm.DieDoor(Flag.GameDie_D);
+        Lose(Flag.GameDie_D);
     }
 
     public override Routine PassAnim()
@@ -61,8 +60,6 @@ public sealed partial class Stage_13 : Door
         yield return Tween(FadesPerSecond / Fades, t => Pulse(1, t * Fades));
     }
 
-    public override void SetPass() => pass = true;
-
     protected override void Start()
     {
         (topWheels, bottomWheels, doorRect, effect) = (Children(0, 2), Children(2, 2), Child(6), Child(7).Image);
@@ -76,7 +73,7 @@ public sealed partial class Stage_13 : Door
 
     protected override void Update()
     {
-        if (!FullyShown || pass || die || gm.gameOver || Time.Scale != 1) return;
+        if (!FullyShown || Decided || gm.gameOver || Time.Scale != 1) return;
         var tilt = Input.AccelerationX;
         if (MathF.Abs(tilt) <= LeastTilt)
         {
@@ -90,9 +87,8 @@ public sealed partial class Stage_13 : Door
         else Roll(tilt);
 
         if (x != FarEnd) return;
-        pass = true;
         PoisonCoroutine?.Stop();
-        gm.ClearDoor(Flag.GameClear_Pass);
+        Win(Flag.GameClear_Pass);
     }
 
     private void PlaceDoor(float x)

@@ -1,7 +1,7 @@
 namespace Quellgate.Game;
 
 /// <summary>Drag the button along its channel, past the sliding saws. Let go and it runs back to the start.</summary>
-public sealed partial class Stage_14 : Door
+public sealed partial class Stage_14 : Room
 {
     private const int Goal = 11;
     private const float CornerReach = 10;
@@ -12,12 +12,11 @@ public sealed partial class Stage_14 : Door
     /// <summary>The waypoints. Every leg between two of them is level or upright, by turns.</summary>
     public Vector2[] targets = [];
 
-    public bool btnTouch, die;
+    public bool btnTouch;
 
     private Node lockObj = null!, btnObj = null!, effect = null!;
     private RotateWheel[] wheels = [];
     private Vector2 lockPos, clampVector;
-    private bool pass;
     private Direction dir;
     private Coroutine? ReturnCoroutine;
 
@@ -30,7 +29,7 @@ public sealed partial class Stage_14 : Door
     public enum Direction { Horiz, Vert }
 
     /// <summary>A saw kills only while the button is held and the attempt has no outcome yet.</summary>
-    public bool CanBeCut => btnTouch && !die && !pass;
+    public bool CanBeCut => btnTouch && !Decided;
 
     private int SettingIndex
     {
@@ -42,12 +41,13 @@ public sealed partial class Stage_14 : Door
 
     public override void ResetDoorSettings()
     {
+        base.ResetDoorSettings();
         lockObj.Position = lockPos;
         foreach (var wheel in wheels) (wheel.moveTime, wheel.speed) = (0, RotateWheel.UsualSpeed);
         (index, dir, soundTrigger) = (0, Direction.Horiz, 0);
         btnObj.Position = clampVector = targets[0];
         if (!gm.gameOver) PlayOwnSounds();
-        die = btnTouch = pass = false;
+        btnTouch = false;
         effect.Active = false;
         Stop(ref ReturnCoroutine);
     }
@@ -59,7 +59,7 @@ public sealed partial class Stage_14 : Door
 
     public void PointerUp(PointerEvent _bed)
     {
-        if (Input.TouchCount == 0 || ReturnCoroutine != null || die || pass) return;
+        if (Input.TouchCount == 0 || ReturnCoroutine != null || Decided) return;
         (dir, soundTrigger, btnTouch) = (Direction.Horiz, 0, false);
         Run(ref ReturnCoroutine, ReturnAnim());
     }
@@ -67,10 +67,9 @@ public sealed partial class Stage_14 : Door
     /// <param name="_direc">Where the saw is.</param>
     public void DieFunc(Vector2 _direc)
     {
-        die = true;
         HaltSaws();
         (effect.Position, effect.WorldAngle) = (Lerp(clampVector, _direc, 0.3f), AngleOf(_direc - clampVector));
-        gm.DieDoor(Flag.GameDie_F);
+        Lose(Flag.GameDie_F);
     }
 
     public override Routine ClearAnim()
@@ -88,8 +87,6 @@ public sealed partial class Stage_14 : Door
         effect.Active = false;
     }
 
-    public override void SetPass() => pass = true;
-
     protected override void Start()
     {
         (lockObj, btnObj, effect, wheels) = (Child(0), Child(2), Child(7), Node.GetInChildren<RotateWheel>());
@@ -100,7 +97,7 @@ public sealed partial class Stage_14 : Door
 
     protected override void Update()
     {
-        if (Input.TouchCount != 1 || !btnTouch || die || pass || gm.gameOver) return;
+        if (Input.TouchCount != 1 || !btnTouch || Decided || gm.gameOver) return;
         btnObj.WorldPosition = Input.GetTouch(0).Position;
         clampVector = CalCulateVector2();
 
@@ -111,9 +108,8 @@ public sealed partial class Stage_14 : Door
             if (waypoint == Goal)
             {
                 gm.nextDoorSound.PlayOneShot(gm.a103);
-                pass = true;
                 HaltSaws();
-                gm.ClearDoor(Flag.GameClear);
+                Win(Flag.GameClear);
                 return;
             }
 

@@ -1,7 +1,7 @@
 namespace Quellgate.Game;
 
 /// <summary>Five buttons each turn four of twelve cards. Sort the suits to their corners, the jokers to the middle, in time.</summary>
-public sealed partial class Stage_15 : Door
+public sealed partial class Stage_15 : Room
 {
     private const int Slots = 12;
     private const float GaugeSeconds = 80;
@@ -39,7 +39,6 @@ public sealed partial class Stage_15 : Door
     private Image timeGauge = null!;
     private Coroutine? ChangeCoroutine;
     private float pendulumTime;
-    private bool pass, die;
 
     /// <summary>The pendulums were last heard going to the negative side.</summary>
     private bool soundTrigger;
@@ -48,7 +47,8 @@ public sealed partial class Stage_15 : Door
 
     public override void ResetDoorSettings()
     {
-        (pendulumTime, pass, die) = (0, false, false);
+        base.ResetDoorSettings();
+        pendulumTime = 0;
         timeGauge.FillAmount = 1;
         locks.PlaceAt(lockVectors);
         flyings.SetActive(false);
@@ -58,7 +58,7 @@ public sealed partial class Stage_15 : Door
 
     public void PointerClick(int i)
     {
-        if (Input.MouseReleased || ChangeCoroutine != null || Input.TouchCount > 1 || pass || die) return;
+        if (Input.MouseReleased || ChangeCoroutine != null || Input.TouchCount > 1 || Decided) return;
         gm.nextDoorSound.PlayOneShot(gm.a201);
         var kinds = ct.ToArray();
         for (var card = 0; card < repository.Length; card++) repository[card] = cardRects[Way(i, card).From];
@@ -72,8 +72,6 @@ public sealed partial class Stage_15 : Door
     }
 
     public override Routine ClearAnim() => Mechanisms.DrawBolts(locks, new(BoltTravel, 0), rate: 3);
-
-    public override Routine PassAnim() => ClearAnim();
 
     public override Routine DieAnim()
     {
@@ -89,8 +87,6 @@ public sealed partial class Stage_15 : Door
         });
     }
 
-    public override void SetPass() => pass = true;
-
     protected override void Start()
     {
         (locks, pendulums, timeGauge, flyings) = (Children(0, 3), Children(6, 2), Child(9).Image, Children(27, 3));
@@ -102,13 +98,12 @@ public sealed partial class Stage_15 : Door
     {
         if (gm.gameOver) return;
         Swing();
-        if (!FullyShown || pass || die) return;
+        if (!FullyShown || Decided) return;
 
         // A move begun in time is allowed to end, and may still win.
         timeGauge.FillAmount -= Time.DeltaTime / GaugeSeconds;
         if (timeGauge.FillAmount > 0 || ChangeCoroutine != null) return;
-        die = true;
-        gm.DieDoor(Flag.GameDie_D);
+        Lose(Flag.GameDie_D);
     }
 
     /// <summary>The slot that a card of <see cref="repository"/> leaves, and the one that it goes to.</summary>
@@ -160,8 +155,6 @@ public sealed partial class Stage_15 : Door
     private void Check()
     {
         // A move can end after the room has been skipped.
-        if (pass || !ct.SequenceEqual(Target)) return;
-        pass = true;
-        gm.ClearDoor(Flag.GameClear_Wait);
+        if (!pass && ct.SequenceEqual(Target)) Win(Flag.GameClear_Wait);
     }
 }

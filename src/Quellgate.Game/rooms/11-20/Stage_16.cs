@@ -1,7 +1,7 @@
 namespace Quellgate.Game;
 
 /// <summary>A doll rolls in and lights a fuse. Set the four dials before it reaches the bombs.</summary>
-public sealed partial class Stage_16 : Door
+public sealed partial class Stage_16 : Room
 {
     private const float ApproachSeconds = 3;
     private const float WheelDegreesPerFrame = -2;
@@ -30,7 +30,6 @@ public sealed partial class Stage_16 : Door
 
     private CombinationVert2[] combs = [];
     private Vector2 lockPos, dollPos;
-    private bool pass, die;
     private Coroutine? DollCoroutine;
 
     /// <summary>The burning segment, from this waypoint to the next.</summary>
@@ -45,8 +44,9 @@ public sealed partial class Stage_16 : Door
 
     public override void ResetDoorSettings()
     {
+        base.ResetDoorSettings();
         foreach (var comb in combs) comb.ResetComb();
-        (index, pass, die) = (0, false, false);
+        index = 0;
         (lockRect.Position, doll.Position) = (lockPos, dollPos);
         pickax.WorldAngle = wheel.WorldAngle = 0;
         areaDist = CalculateAreaDist();
@@ -61,9 +61,9 @@ public sealed partial class Stage_16 : Door
 
     public void Check()
     {
-        if (die || pass || !combs.Take(answer.Length).Select(comb => comb.selectNum).SequenceEqual(answer)) return;
+        if (Decided || !combs.Take(answer.Length).Select(comb => comb.selectNum).SequenceEqual(answer)) return;
         SetPass();
-        gm.ClearDoor(Flag.GameClear);
+        Win(Flag.GameClear);
     }
 
     public override void SetPass()
@@ -73,8 +73,6 @@ public sealed partial class Stage_16 : Door
     }
 
     public override Routine ClearAnim() => Mechanisms.DrawBolts([lockRect], BoltTravel, rate: 2);
-
-    public override Routine PassAnim() => ClearAnim();
 
     public override Routine DieAnim()
     {
@@ -127,9 +125,8 @@ public sealed partial class Stage_16 : Door
             yield return Tween(1 / areaDist, BurnSegment);
         }
 
-        if (pass || die) yield break;
-        die = true;
-        gm.DieDoor(Flag.GameDie_F);
+        if (Decided) yield break;
+        Lose(Flag.GameDie_F);
         ParkSparks();
     }
 

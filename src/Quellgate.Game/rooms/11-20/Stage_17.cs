@@ -1,7 +1,7 @@
 namespace Quellgate.Game;
 
 /// <summary>Pull the revolver's trigger three times and live. Each shot is a fresh draw: the bullet on show is only for show.</summary>
-public sealed partial class Stage_17 : Door
+public sealed partial class Stage_17 : Room
 {
     private const int ShotsToWin = 3;
     private const float ChamberDegrees = 60;
@@ -17,10 +17,6 @@ public sealed partial class Stage_17 : Door
     private Image[] lights = [];
     private Node shadow = null!, swingRect = null!, muzzleRect = null!, chamber = null!, bullet = null!, exploRect = null!;
     private Vector2 exploPos;
-    private bool pass;
-
-    /// <summary>The shot under way, or the last one, was drawn fatal.</summary>
-    private bool die;
 
     /// <summary>This attempt's opening spin has been started.</summary>
     private bool standBy;
@@ -33,7 +29,8 @@ public sealed partial class Stage_17 : Door
 
     public override void ResetDoorSettings()
     {
-        (standBy, pass, die, shotStack) = (false, false, false, 0);
+        base.ResetDoorSettings();
+        (standBy, shotStack) = (false, 0);
         lights.Tint(Color.Clear);
         Stop(ref MixCoroutine);
         Stop(ref ShotCoroutine);
@@ -46,7 +43,7 @@ public sealed partial class Stage_17 : Door
     {
         if (Input.MouseReleased) return;
         gm.nextDoorSound.PlayOneShot(gm.a207);
-        if (MixCoroutine != null || die || pass) return;
+        if (MixCoroutine != null || Decided) return;
         BulletPositioner();
         Run(ref MixCoroutine, RemixAnim());
     }
@@ -55,16 +52,13 @@ public sealed partial class Stage_17 : Door
     {
         if (Input.MouseReleased) return;
         gm.nextDoorSound.PlayOneShot(gm.a207);
-        if (MixCoroutine != null || ShotCoroutine != null || die || pass) return;
+        if (MixCoroutine != null || ShotCoroutine != null || Decided) return;
+        // A fatal shot decides the attempt now, though it is reported only once the hammer has fallen.
         die = Check();
         Run(ref ShotCoroutine, ShotAnim());
     }
 
-    public override void SetPass() => pass = true;
-
     public override Routine ClearAnim() => Mechanisms.DrawBolts([lockObj], BoltTravel, rate: 4);
-
-    public override Routine PassAnim() => ClearAnim();
 
     public override Routine DieAnim() => Mechanisms.Explode(exploRect, doorRect, exploRect.Get<Animator>().ClipLength);
 
@@ -133,7 +127,7 @@ public sealed partial class Stage_17 : Door
             gm.dieAudio.PlayOneShot(gm.a525);
             gm.nextDoorSound.PlayOneShot(gm.a301);
             light.Color = Color.Red;
-            gm.DieDoor(Flag.GameDie_F);
+            Lose(Flag.GameDie_F);
         }
         else
         {
@@ -141,11 +135,7 @@ public sealed partial class Stage_17 : Door
             gm.nextDoorSound.PlayOneShot(gm.a301);
             yield return Recoil(2);
             light.Color = Color.Green;
-            if (shotStack >= ShotsToWin && !pass)
-            {
-                pass = true;
-                gm.ClearDoor(Flag.GameClear_Wait);
-            }
+            if (shotStack >= ShotsToWin && !pass) Win(Flag.GameClear_Wait);
         }
 
         ShotCoroutine = null;

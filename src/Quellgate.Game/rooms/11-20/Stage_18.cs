@@ -1,7 +1,7 @@
 namespace Quellgate.Game;
 
 /// <summary>Listen to the lullaby, then play its eighteen notes back. One wrong note and the scissors close.</summary>
-public sealed partial class Stage_18 : Door
+public sealed partial class Stage_18 : Room
 {
     private const int NoteCount = 18;
     private const int KeyCount = 7;
@@ -33,18 +33,18 @@ public sealed partial class Stage_18 : Door
     /// <summary>The right notes played so far.</summary>
     private int index;
 
-    private bool pass, die;
     private Coroutine? LightsOnCoroutine, ShowKeyboardCoroutine;
 
     /// <summary>Never emptied: it also says that the scissors have given their warning.</summary>
     private Coroutine? OpeningCoroutine;
 
     private bool InputMode => startBtn.Sprite == startBtnSprites[1];
-    private bool Busy => pass || die || LightsOnCoroutine != null || ShowKeyboardCoroutine != null;
+    private bool Busy => Decided || LightsOnCoroutine != null || ShowKeyboardCoroutine != null;
 
     public override void ResetDoorSettings()
     {
-        (index, pass, die) = (0, false, false);
+        base.ResetDoorSettings();
+        index = 0;
         lights.Tint(Color.White);
         for (var key = 0; key < KeyCount; key++)
         {
@@ -127,8 +127,6 @@ public sealed partial class Stage_18 : Door
         yield return lockObj.Slide(lockPos, lockPos + BoltTravel, rate: 2);
     }
 
-    public override Routine PassAnim() => ClearAnim();
-
     protected override void Start()
     {
         (lockObj, lights, objRect, objImage) = (Child(0), ChildImages(1, NoteCount), Children(19, KeyCount), ChildImages(19, KeyCount));
@@ -142,15 +140,13 @@ public sealed partial class Stage_18 : Door
     {
         if (answer[index] != _keyboardNum)
         {
-            (lights[index].Color, die) = (Color.Red, true);
-            gm.DieDoor(Flag.GameDie_C);
+            lights[index].Color = Color.Red;
+            Lose(Flag.GameDie_C);
             return;
         }
 
         lights[index++].Color = Color.Green;
-        if (index < lights.Length) return;
-        pass = true;
-        gm.ClearDoor(Flag.GameClear_Wait);
+        if (index >= lights.Length) Win(Flag.GameClear_Wait);
     }
 
     private Routine LightsOn()

@@ -1,7 +1,7 @@
 namespace Quellgate.Game;
 
 /// <summary>Turn the tiles until the current runs from the top left to the bottom right, before ninety seconds are up.</summary>
-public sealed partial class Stage_19 : Door
+public sealed partial class Stage_19 : Room
 {
     private const float TimeLimit = 90;
     private const int TileCount = 24;
@@ -29,7 +29,7 @@ public sealed partial class Stage_19 : Door
     private Animator sparkAnim = null!;
     private Text timeText = null!;
     private float countTime = TimeLimit;
-    private bool pass, isDie, skipped;
+    private bool skipped;
     private Coroutine? RotationCoroutine;
 
     /// <summary>The tile tapped last, which chimes if it is live.</summary>
@@ -37,7 +37,8 @@ public sealed partial class Stage_19 : Door
 
     public override void ResetDoorSettings()
     {
-        (countTime, pass, isDie, skipped) = (TimeLimit, false, false, false);
+        base.ResetDoorSettings();
+        (countTime, skipped) = (TimeLimit, false);
         ShowTime();
         (sparkAnim.Node.Active, shorkObj.Node.Active, shorkObj.Color) = (false, false, Color.Clear);
         locks.PlaceAt(lockPos);
@@ -51,19 +52,19 @@ public sealed partial class Stage_19 : Door
 
     public void PointerDown(int _index)
     {
-        if (Input.MousePressed || RotationCoroutine != null || pass || isDie) return;
+        if (Input.MousePressed || RotationCoroutine != null || Decided) return;
         (btns[_index - 1].Color, btns[_index - 1].Node.Scale) = (Color.Grey, new(0.9f));
     }
 
     public void PointerUp(int _index)
     {
-        if (Input.MouseReleased || pass || isDie) return;
+        if (Input.MouseReleased || Decided) return;
         (btns[_index - 1].Color, btns[_index - 1].Node.Scale) = (Color.White, Vector2.One);
     }
 
     public void PointerClick(int _index)
     {
-        if (Input.MouseReleased || RotationCoroutine != null || pass || isDie) return;
+        if (Input.MouseReleased || RotationCoroutine != null || Decided) return;
         ChangeDirections(_index);
         TracePower();
         pass = pipes[Goal].Powered;
@@ -79,8 +80,6 @@ public sealed partial class Stage_19 : Door
         yield return Mechanisms.DrawBolts(locks, BoltTravel, rate: 2);
     }
 
-    public override Routine PassAnim() => ClearAnim();
-
     public override Routine DieAnim() => Mechanisms.Electrocute(shorkObj, sparkAnim);
 
     protected override void Start()
@@ -95,17 +94,16 @@ public sealed partial class Stage_19 : Door
 
     protected override void Update()
     {
-        if (!FullyShown || pass || isDie) return;
+        if (!FullyShown || Decided) return;
         countTime = Math.Max(0, countTime - Time.DeltaTime);
         if (countTime != 0) return;
         ShowTime();
-        isDie = true;
-        gm.DieDoor(Flag.GameDie_G);
+        Lose(Flag.GameDie_G);
     }
 
     protected override void FixedUpdate()
     {
-        if (FullyShown && !pass && !isDie) ShowTime();
+        if (FullyShown && !Decided) ShowTime();
     }
 
     private void ShowTime() => timeText.Value = Numerals.Countdown(countTime);
@@ -183,6 +181,6 @@ public sealed partial class Stage_19 : Door
         gm.nextDoorSound.PlayOneShot(gm.a209);
         yield return tile.Spin(tile.Angle, tile.Angle + 90, rate: 10);
         RotationCoroutine = null;
-        if (pass && !skipped) gm.ClearDoor(Flag.GameClear);
+        if (pass && !skipped) Win(Flag.GameClear);
     }
 }

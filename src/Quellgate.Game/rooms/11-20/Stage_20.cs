@@ -1,7 +1,7 @@
 namespace Quellgate.Game;
 
 /// <summary>Wind the wheel until the buttons light, then press the number of turns that it took. The other four are live.</summary>
-public sealed partial class Stage_20 : Door
+public sealed partial class Stage_20 : Room
 {
     private const float ShakeRate = 6;
 
@@ -18,7 +18,7 @@ public sealed partial class Stage_20 : Door
     private Vector2 lockPos_1, lockPos_2, wheelPosition;
     private Image[] buttons = [];
     private Node[] btnRects = [], lightnings = [];
-    private bool push, pass, die;
+    private bool push;
     private Node wheelRect = null!, wheelGear = null!, buttonGear = null!, sparkRect = null!;
     private Node wheelGearShadow = null!, buttonGearShadow = null!, wheelShadow = null!;
     private Image buttonGearImage = null!, electricShork = null!;
@@ -37,7 +37,8 @@ public sealed partial class Stage_20 : Door
 
     public override void ResetDoorSettings()
     {
-        die = push = pass = false;
+        base.ResetDoorSettings();
+        push = false;
         tempAngle = finalAngle = storageAngle = 0;
         (lock_1.Position, lock_2.Position, wheelRect.Position) = (lockPos_1, lockPos_2, wheelPosition);
         TurnWheel(0);
@@ -54,7 +55,7 @@ public sealed partial class Stage_20 : Door
 
     public void PointerDown()
     {
-        if (Input.MousePressed || WheelCoroutine != null || Input.TouchCount > 1 || pass || die) return;
+        if (Input.MousePressed || WheelCoroutine != null || Input.TouchCount > 1 || Decided) return;
         (push, tempPoint, storageAngle) = (true, Input.GetTouch(0).Position, finalAngle);
     }
 
@@ -67,20 +68,16 @@ public sealed partial class Stage_20 : Door
 
     public void Check(int _btnNum)
     {
-        if (buttons[_btnNum - 1].Color == Color.Grey || pass || die) return;
+        if (buttons[_btnNum - 1].Color == Color.Grey || Decided) return;
         if (_btnNum == answer)
         {
-            pass = true;
-            gm.ClearDoor(Flag.GameClear);
+            Win(Flag.GameClear);
             return;
         }
 
-        die = true;
         sparkRect.Position = btnRects[_btnNum - 1].Position + SparkOffset;
-        gm.DieDoor(Flag.GameDie_G);
+        Lose(Flag.GameDie_G);
     }
-
-    public override void SetPass() => pass = true;
 
     public override Routine ClearAnim() => Unlock(gearTurns: 3, t => SetLightningHeight(1 - t));
 
@@ -119,7 +116,7 @@ public sealed partial class Stage_20 : Door
 
     protected override void Update()
     {
-        if (!FullyShown || !push || pass || die) return;
+        if (!FullyShown || !push || Decided) return;
         var finger = Input.GetTouch(0).Position;
         tempAngle = Mechanisms.Sweep(wheelRect.WorldPosition, tempPoint, finger);
         tempPoint = finger;

@@ -1,7 +1,7 @@
 namespace Quellgate.Game;
 
 /// <summary>Set the display to the time it is now and leave it there for a second. After forty seconds the lasers sweep the door.</summary>
-public sealed partial class Stage_21 : Door
+public sealed partial class Stage_21 : Room
 {
     private const float TimeLimit = 40;
     private const float ConfirmSeconds = 1;
@@ -25,7 +25,6 @@ public sealed partial class Stage_21 : Door
     /// <summary>The room's copy of the device's clock.</summary>
     private int currentHour, currentMin;
 
-    private bool pass, isDie;
     private Coroutine? ButtonCoroutine, TimerCoroutine;
 
     private int InputHour
@@ -44,7 +43,8 @@ public sealed partial class Stage_21 : Door
 
     public override void ResetDoorSettings()
     {
-        (pass, isDie, stdTime) = (false, false, TimeLimit);
+        base.ResetDoorSettings();
+        stdTime = TimeLimit;
         (InputHour, InputMin) = (1, 0);
         ShowTime();
         countBar.FillAmount = 1;
@@ -72,15 +72,11 @@ public sealed partial class Stage_21 : Door
         yield return Mechanisms.DrawBolts(locks, new(BoltTravel, 0), rate: 2, gm.a202);
     }
 
-    public override Routine PassAnim() => ClearAnim();
-
     public override Routine DieAnim()
     {
         gm.soundAudio.PlayOneShot(gm.a531);
         yield return Tween(1.5f, t => FlipLasers(Lerp(0, 180, PingPong(4 * t))));
     }
-
-    public override void SetPass() => pass = true;
 
     protected override void Start()
     {
@@ -98,11 +94,7 @@ public sealed partial class Stage_21 : Door
         if (FullyShown)
         {
             if (!pass) countBar.FillAmount -= Time.DeltaTime / stdTime;
-            if (countBar.FillAmount == 0 && !isDie)
-            {
-                isDie = true;
-                gm.DieDoor(Flag.GameDie_C);
-            }
+            if (countBar.FillAmount == 0 && !isDie) Lose(Flag.GameDie_C);
         }
 
         var now = Device.Now;
@@ -117,7 +109,7 @@ public sealed partial class Stage_21 : Door
 
     private void Press(bool hour, bool up)
     {
-        if (Input.MousePressed || Input.TouchCount > 1 || pass || isDie) return;
+        if (Input.MousePressed || Input.TouchCount > 1 || Decided) return;
         gm.nextDoorSound.PlayOneShot(gm.a207);
         StepDisplay(hour, up);
         Run(ref ButtonCoroutine, AutoChange(hour, up));
@@ -153,9 +145,8 @@ public sealed partial class Stage_21 : Door
     private Routine Timer()
     {
         yield return Wait.Seconds(ConfirmSeconds);
-        if (!ShowsTheTime || pass || isDie) yield break;
-        pass = true;
-        gm.ClearDoor(Flag.GameClear_Wait);
+        if (!ShowsTheTime || Decided) yield break;
+        Win(Flag.GameClear_Wait);
         Stop(ref ButtonCoroutine);
         TimerCoroutine = null;
     }

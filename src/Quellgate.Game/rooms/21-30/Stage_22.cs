@@ -1,7 +1,7 @@
 namespace Quellgate.Game;
 
 /// <summary>Five numbers, each to be made by pressing 1, 2, 4 and 8 together. A wrong sum or a slow one brings the saws down.</summary>
-public sealed partial class Stage_22 : Door
+public sealed partial class Stage_22 : Room
 {
     private const int Questions = 5;
     private const float SecondsPerQuestion = 3.4f;
@@ -38,16 +38,16 @@ public sealed partial class Stage_22 : Door
     private Image[] doorLights = [], sawLights = [];
     private float countTime;
     private int answer, index, inputNum;
-    private bool pass, isDie;
 
     /// <summary>Set from the first press of a sum until it is judged.</summary>
     private Coroutine? InputValidCoroutine;
 
-    private bool TakesInput => !pass && !isDie && JudgeCoroutine == null;
+    private bool TakesInput => !Decided && JudgeCoroutine == null;
 
     public override void ResetDoorSettings()
     {
-        (countTime, index, inputNum, pass, isDie) = (SecondsPerQuestion, 0, 0, false, false);
+        base.ResetDoorSettings();
+        (countTime, index, inputNum) = (SecondsPerQuestion, 0, 0);
         qList.Clear();
         locks.Position = lockPos;
         (answerText.Value, judgeImage.Color, countImage.FillAmount) = ("", Color.Clear, 1);
@@ -111,8 +111,6 @@ public sealed partial class Stage_22 : Door
         yield return Tween(15, t => TurnArms(Lerp(0, ArmsReady, t)));
     }
 
-    public override void SetPass() => pass = true;
-
     protected override void Start()
     {
         (locks, answerText, countImage, judgeImage) = (Child(1), Child(2).Get<Text>(), Child(3).Image, Child(4).Image);
@@ -132,7 +130,7 @@ public sealed partial class Stage_22 : Door
 
     protected override void Update()
     {
-        if (!FullyShown || pass || isDie) return;
+        if (!FullyShown || Decided) return;
         if (answerText.Value.Length == 0) AskFirstQuestion();
         if (JudgeCoroutine != null) return;
 
@@ -160,7 +158,7 @@ public sealed partial class Stage_22 : Door
     private Routine Valid()
     {
         yield return Wait.Seconds(ChordSeconds);
-        if (!isDie && !pass) Check(inputNum);
+        if (!Decided) Check(inputNum);
         InputValidCoroutine = null;
     }
 
@@ -182,9 +180,8 @@ public sealed partial class Stage_22 : Door
             return;
         }
 
-        pass = true;
         sawLights.Tint(Color.Clear);
-        gm.ClearDoor(Flag.GameClear);
+        Win(Flag.GameClear);
     }
 
     private void Fail()
@@ -192,8 +189,7 @@ public sealed partial class Stage_22 : Door
         doorLights[index].Color = Color.Red;
         sawLights.Tint(Color.Red);
         judgeImage.Sprite = correctSprites[0];
-        isDie = true;
-        gm.DieDoor(Flag.GameDie_H);
+        Lose(Flag.GameDie_H);
     }
 
     private Routine JudgeAnim()

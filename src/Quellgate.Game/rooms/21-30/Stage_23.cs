@@ -1,7 +1,7 @@
 namespace Quellgate.Game;
 
 /// <summary>Throw the planets into their orbits, from the sun outward. A mistake shows only after the last, when all explode.</summary>
-public sealed partial class Stage_23 : Door
+public sealed partial class Stage_23 : Room
 {
     private const int PlanetCount = 8;
     private const float CarouselDegreesPerSecond = 150;
@@ -31,15 +31,13 @@ public sealed partial class Stage_23 : Door
     /// <summary>A wrong planet has been thrown.</summary>
     private bool checker;
 
-    /// <summary>A throw that is still in the air when the room is skipped decides nothing.</summary>
-    private bool skipped;
-
     private float twinkleTime, soundTime = FirstBeep;
     private Coroutine? ThrowCoroutine;
 
     public override void ResetDoorSettings()
     {
-        (checker, skipped, index, twinkleTime, soundTime) = (false, false, 0, 0, FirstBeep);
+        base.ResetDoorSettings();
+        (checker, index, twinkleTime, soundTime) = (false, 0, 0, FirstBeep);
         locks.PlaceAt(lockPos);
         explode.Node.Active = false;
         rings.Tint(Color.Clear);
@@ -80,8 +78,6 @@ public sealed partial class Stage_23 : Door
         for (var i = PlanetCount - 1; i >= 0; i--) yield return Burst(planets[i].Node, shadows[i]);
         doorRect.Position = Vector2.Zero;
     }
-
-    public override void SetPass() => skipped = true;
 
     protected override void Start()
     {
@@ -149,9 +145,8 @@ public sealed partial class Stage_23 : Door
 
     private void Check()
     {
-        if (skipped) return;
-        if (checker) gm.DieDoor(Flag.GameDie_D);
-        else gm.ClearDoor(Flag.GameClear);
+        // A throw that is still in the air when the room is skipped decides nothing.
+        if (!pass) Judge(!checker, Flag.GameClear, Flag.GameDie_D);
     }
 
     private Routine Orbit()

@@ -1,7 +1,7 @@
 namespace Quellgate.Game;
 
 /// <summary>Four boards of nine symbols, each to be tapped in order before the gauge fills. A wrong tap only restarts its board.</summary>
-public sealed partial class Stage_24 : Door
+public sealed partial class Stage_24 : Room
 {
     private const int Boards = 4;
     private const int Symbols = 9;
@@ -36,7 +36,7 @@ public sealed partial class Stage_24 : Door
     private int num;
 
     private int passIndex;
-    private bool pass, isDie, numberSet;
+    private bool numberSet;
     private Coroutine? ReadyDropSawCoroutine, WaitCoroutine;
 
     public enum ImageType { Lower, Upper, Point, Number }
@@ -51,7 +51,8 @@ public sealed partial class Stage_24 : Door
 
     public override void ResetDoorSettings()
     {
-        (numberSet, pass, isDie, passIndex, num) = (false, false, false, 0, 0);
+        base.ResetDoorSettings();
+        (numberSet, passIndex, num) = (false, 0, 0);
         typeList.Clear();
         numList.Clear();
         gauge.FillAmount = 0;
@@ -69,7 +70,7 @@ public sealed partial class Stage_24 : Door
 
     public void PointerDown(int _i)
     {
-        if (Input.MousePressed || Input.TouchCount > 1 || pass || isDie || WaitCoroutine != null || numList.Count == 0) return;
+        if (Input.MousePressed || Input.TouchCount > 1 || Decided || WaitCoroutine != null || numList.Count == 0) return;
         var (button, symbol) = (buttonImages[_i], numList[_i]);
         if (button.Sprite != Pictures.Off[symbol]) return;
 
@@ -94,8 +95,6 @@ public sealed partial class Stage_24 : Door
         yield return Mechanisms.DrawBolts(lockRects, new(BoltTravel, 0), rate: 3);
     }
 
-    public override Routine PassAnim() => ClearAnim();
-
     public override Routine DieAnim()
     {
         gm.soundAudio.PlayOneShot(gm.a532);
@@ -115,8 +114,6 @@ public sealed partial class Stage_24 : Door
         yield return Tween(5, t => SpreadSaws(Lerp(SawsClosed, SawsSlack, t)));
     }
 
-    public override void SetPass() => pass = true;
-
     protected override void Start()
     {
         (lockRects, gauge, passImage, buttonImages) = (Children(0, 2), Child(4).Image, ChildImages(5, Boards), ChildImages(9, Symbols));
@@ -129,7 +126,7 @@ public sealed partial class Stage_24 : Door
 
     protected override void Update()
     {
-        if (!FullyShown || pass || isDie) return;
+        if (!FullyShown || Decided) return;
         if (!numberSet)
         {
             numberSet = true;
@@ -139,9 +136,8 @@ public sealed partial class Stage_24 : Door
 
         gauge.FillAmount += Time.DeltaTime / targetTime;
         if (gauge.FillAmount < 1) return;
-        isDie = true;
         aud[1].Stop();
-        gm.DieDoor(Flag.GameDie_H);
+        Lose(Flag.GameDie_H);
     }
 
     private List<int> RandomOrder(int count)
@@ -163,8 +159,7 @@ public sealed partial class Stage_24 : Door
         passImage[passIndex].Color = Color.White;
         if (passIndex == Boards - 1)
         {
-            pass = true;
-            gm.ClearDoor(Flag.GameClear_Wait);
+            Win(Flag.GameClear_Wait);
             return;
         }
 

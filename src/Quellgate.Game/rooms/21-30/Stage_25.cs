@@ -1,7 +1,7 @@
 namespace Quellgate.Game;
 
 /// <summary>Draw one road through every open cell within a minute. A dead end sends the button back along it, onto the detonator.</summary>
-public sealed partial class Stage_25 : Door
+public sealed partial class Stage_25 : Room
 {
     private const int Columns = 6;
     private const int Cells = Columns * Columns;
@@ -41,7 +41,6 @@ public sealed partial class Stage_25 : Door
     /// <summary>A closed cell has no line piece.</summary>
     private Image?[] lineImages = [];
 
-    private bool pass, die;
     private Coroutine? ShowCoroutine, ButtonMoveCoroutine, TwinkleCoroutine;
 
     private AudioSource Ticking => aud[0];
@@ -49,9 +48,9 @@ public sealed partial class Stage_25 : Door
 
     public override void ResetDoorSettings()
     {
+        base.ResetDoorSettings();
         if (Whine.Clip == null) (Whine.Clip, Whine.Loop) = (gm.a516, true);
         if (!gm.gameOver) Whine.Play();
-        (pass, die) = (false, false);
         roadIndexes.Clear();
         nextIndexes.Clear();
 
@@ -84,7 +83,7 @@ public sealed partial class Stage_25 : Door
 
     public void Click_Interaction(int _btnNum)
     {
-        if (Input.TouchCount > 1 || Input.MousePressed || pass || die) return;
+        if (Input.TouchCount > 1 || Input.MousePressed || Decided) return;
         if (ButtonMoveCoroutine != null || !nextIndexes.Contains(_btnNum)) return;
         HideCandidates();
         nextIndexes.Clear();
@@ -105,17 +104,15 @@ public sealed partial class Stage_25 : Door
             slotImages[_btnNum].Show(slotSprites[1], Color.White);
             Log("Clear!!");
             Whine.Stop();
-            pass = true;
-            gm.ClearDoor(Flag.GameClear);
+            Win(Flag.GameClear);
         }
         else
         {
             Log("Die!!");
             Ticking.Stop();
-            die = true;
             Run(ref ButtonMoveCoroutine, MoveButton(OnRoad(^2), OnRoad(^1)));
             Log($"{OnRoad(^2)} {OnRoad(^1)}");
-            gm.DieDoor(Flag.GameDie_D);
+            Lose(Flag.GameDie_D);
         }
     }
 
@@ -155,15 +152,14 @@ public sealed partial class Stage_25 : Door
 
     protected override void Update()
     {
-        if (!FullyShown || pass || die) return;
-        if (!Ticking.IsPlaying && Time.Scale == 1 && !gm.gameOver) Ticking.Play();
+        if (!FullyShown || Decided) return;
+        KeepTicking(Ticking);
 
         timer.FillAmount -= Time.DeltaTime / TimeLimit;
         if (timer.FillAmount > 0) return;
-        die = true;
         Ticking.Stop();
         HideCandidates();
-        gm.DieDoor(Flag.GameDie_D);
+        Lose(Flag.GameDie_D);
     }
 
     /// <summary>The position of a cell of the road.</summary>

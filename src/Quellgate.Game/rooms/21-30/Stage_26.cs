@@ -1,7 +1,7 @@
 namespace Quellgate.Game;
 
 /// <summary>Push the heavy door up while the bars are dark. A finger on it while they are lit is the end of you.</summary>
-public sealed partial class Stage_26 : Door
+public sealed partial class Stage_26 : Room
 {
     private const float Top = 200;
 
@@ -12,7 +12,7 @@ public sealed partial class Stage_26 : Door
 
     private static readonly Wait Second = Wait.Seconds(1);
 
-    private bool pass, isDie, isTouch;
+    private bool isTouch;
     private Image[] electrics = [];
     private Image shorkImage = null!;
     private Node doorRect = null!;
@@ -21,7 +21,8 @@ public sealed partial class Stage_26 : Door
 
     public override void ResetDoorSettings()
     {
-        isTouch = pass = isDie = false;
+        base.ResetDoorSettings();
+        isTouch = false;
         doorRect.Position = doorPos;
         electrics.Tint(Color.Clear);
         shorkImage.Node.Active = false;
@@ -33,7 +34,7 @@ public sealed partial class Stage_26 : Door
 
     public void OnPointerDown()
     {
-        if (Input.TouchCount > 0 && !pass && !isDie) isTouch = true;
+        if (Input.TouchCount > 0 && !Decided) isTouch = true;
     }
 
     public override Routine ClearAnim()
@@ -50,8 +51,6 @@ public sealed partial class Stage_26 : Door
 
     public override Routine DieAnim() => Mechanisms.Electrocute(shorkImage);
 
-    public override void SetPass() => pass = true;
-
     protected override void Start()
     {
         (doorRect, electrics, shorkImage) = (Child(0), ChildImages(2, 5), Child(7).Image);
@@ -61,7 +60,7 @@ public sealed partial class Stage_26 : Door
 
     protected override void Update()
     {
-        if (!isTouch || pass || isDie) return;
+        if (!isTouch || Decided) return;
         if (Input.TouchCount == 0) Release();
         else if (FullyShown) Drag();
     }
@@ -83,16 +82,14 @@ public sealed partial class Stage_26 : Door
 
         if (height >= Top)
         {
-            pass = true;
             HoldBars(Color.Clear);
-            gm.ClearDoor(Flag.GameClear_Pass_2);
+            Win(Flag.GameClear_Pass_2);
         }
         else if (electrics[0].Color == Color.White)
         {
-            isDie = true;
             HoldBars(Color.White);
             StopOwnSounds();
-            gm.DieDoor(Flag.GameDie_G);
+            Lose(Flag.GameDie_G);
         }
     }
 

@@ -1,7 +1,7 @@
 namespace Quellgate.Game;
 
 /// <summary>Unwind the wheel clockwise, and keep your hand out of the burners' reach when the fourth light comes on.</summary>
-public sealed partial class Stage_27 : Door
+public sealed partial class Stage_27 : Room
 {
     /// <summary>The grip is lost about 253 units from the hub.</summary>
     private const float ReachSquared = 64000;
@@ -26,7 +26,7 @@ public sealed partial class Stage_27 : Door
     private Node[] lockRects = [], gears = [], gearShadows = [], fires = [];
     private Vector2[] lockPoss = [];
     private Image[] timerLights = [];
-    private bool pass, isDie, push;
+    private bool push;
 
     /// <summary>The grip began at full winding, so going the wrong way only holds the wheel still.</summary>
     private bool guard;
@@ -40,7 +40,8 @@ public sealed partial class Stage_27 : Door
 
     public override void ResetDoorSettings()
     {
-        pass = isDie = push = guard = false;
+        base.ResetDoorSettings();
+        push = guard = false;
         (tempPoint, tempAngle, finalAngle) = (Vector2.Zero, 0, FullWinding);
         lockRects.PlaceAt(lockPoss);
         SizeFires(smallSize);
@@ -53,7 +54,7 @@ public sealed partial class Stage_27 : Door
 
     public void PointerDown()
     {
-        if (!FingerOverObject || WheelCoroutine != null || Input.TouchCount > 1 || pass || isDie) return;
+        if (!FingerOverObject || WheelCoroutine != null || Input.TouchCount > 1 || Decided) return;
         (push, tempPoint, storageAngle) = (true, Input.GetTouch(0).Position, finalAngle);
         if (finalAngle >= FullWinding) guard = true;
     }
@@ -90,8 +91,6 @@ public sealed partial class Stage_27 : Door
     /// <summary>The fires, left standing at their full height, are the trap.</summary>
     public override Routine DieAnim() => base.DieAnim();
 
-    public override void SetPass() => pass = true;
-
     protected override void Start()
     {
         (lockRects, wheelShadow, wheelRect) = (Children(0, 2), Child(4), Child(5));
@@ -105,7 +104,7 @@ public sealed partial class Stage_27 : Door
         // PointerUp passes over a release where nothing catches fingers, which would leave a grip without a finger.
         if (push && Input.TouchCount == 0) LetGo();
 
-        if (FullyShown && push && !pass && !isDie)
+        if (FullyShown && push && !Decided)
         {
             var finger = touchRect.WorldPosition = Input.GetTouch(0).Position;
             if (Vector2.DistanceSquared(touchRect.Position, wheelRect.Position) >= ReachSquared)
@@ -145,22 +144,21 @@ public sealed partial class Stage_27 : Door
         DrawLocks(1 - wound);
 
         if (finalAngle != 0) return;
-        (pass, push) = (true, false);
+        push = false;
         Stop(ref FireCoroutine);
-        gm.ClearDoor(Flag.GameClear);
+        Win(Flag.GameClear);
     }
 
     private void TestFire()
     {
-        if (!FullyShown || Input.TouchCount == 0 || fires[0].Scale.Y < DeadlyHeight || pass || isDie || Time.Scale != 1)
+        if (!FullyShown || Input.TouchCount == 0 || fires[0].Scale.Y < DeadlyHeight || Decided || Time.Scale != 1)
         {
             touchRect.WorldPosition = Parked;
         }
         else if (touchRect.Position == Vector2.Clamp(touchRect.Position, minRect.Position, maxRect.Position))
         {
-            isDie = true;
             Stop(ref FireCoroutine);
-            gm.DieDoor(Flag.GameDie_A);
+            Lose(Flag.GameDie_A);
         }
     }
 

@@ -1,7 +1,7 @@
 namespace Quellgate.Game;
 
 /// <summary>Set four dials within a minute, or the scissors come down in three cuts.</summary>
-public sealed partial class Stage_28 : Door
+public sealed partial class Stage_28 : Room
 {
     private const float Seconds = 60;
     private const float WarningFill = 0.3f;
@@ -16,7 +16,6 @@ public sealed partial class Stage_28 : Door
 
     public Sprite[] numberSprites = [];
     public int[] answer = [];
-    public bool pass, die;
 
     private Node lockRect = null!, scissorsPos = null!, effect = null!;
     private Vector2 lockPos;
@@ -27,6 +26,7 @@ public sealed partial class Stage_28 : Door
 
     public override void ResetDoorSettings()
     {
+        base.ResetDoorSettings();
         aud[0].Clip ??= gm.a208;
         aud[0].Loop = true;
         if (!gm.gameOver) aud[0].Play();
@@ -34,7 +34,6 @@ public sealed partial class Stage_28 : Door
         foreach (var comb in combs) comb.ResetComb();
         effect.Active = false;
         gauge.FillAmount = 1;
-        pass = die = false;
         if (AnimCoroutine == null)
         {
             scissorsPos.Position = Stops[0];
@@ -47,9 +46,7 @@ public sealed partial class Stage_28 : Door
 
     public void Check()
     {
-        if (answer.Where((digit, i) => combs[i].selectNum != digit).Any()) return;
-        pass = true;
-        gm.ClearDoor(Flag.GameClear);
+        if (combs.Take(answer.Length).Select(comb => comb.selectNum).SequenceEqual(answer)) Win(Flag.GameClear);
     }
 
     public override Routine ClearAnim()
@@ -60,8 +57,6 @@ public sealed partial class Stage_28 : Door
         yield return Mechanisms.DrawBolts([lockRect], LockTravel, rate: 2, gm.a105);
     }
 
-    public override Routine PassAnim() => ClearAnim();
-
     public override Routine DieAnim()
     {
         for (var cut = 0; cut < Stops.Length - 1; cut++)
@@ -71,8 +66,6 @@ public sealed partial class Stage_28 : Door
             yield return Cut(Stops[cut], Stops[cut + 1]);
         }
     }
-
-    public override void SetPass() => pass = true;
 
     protected override void Start()
     {
@@ -86,14 +79,13 @@ public sealed partial class Stage_28 : Door
 
     protected override void Update()
     {
-        if (!FullyShown || pass || die) return;
+        if (!FullyShown || Decided) return;
         gauge.FillAmount -= Time.DeltaTime / Seconds;
         if (gauge.FillAmount == 0)
         {
-            die = true;
             TwinkleCoroutine?.Stop();
             light_Die.Color = Color.White;
-            gm.DieDoor(Flag.GameDie_B);
+            Lose(Flag.GameDie_B);
         }
         else if (gauge.FillAmount <= WarningFill && TwinkleCoroutine == null)
         {

@@ -1,7 +1,7 @@
 namespace Quellgate.Game;
 
 /// <summary>Fill the grid so that each row, column and box holds 1 to 6 once. After five minutes the room floods.</summary>
-public sealed partial class Stage_29 : Door
+public sealed partial class Stage_29 : Room
 {
     private const float Seconds = 300;
     private const float WarningFill = 0.2f;
@@ -29,7 +29,6 @@ public sealed partial class Stage_29 : Door
     private Vector2 lockPos;
     private Image gauge = null!, lightImage = null!;
     private Image[] blocks = [], lightBoxes = [], numbers = [];
-    private bool pass, die;
     private Coroutine? TwinkleCoroutine, WaterCoroutine;
     private float gaugeTime;
 
@@ -41,11 +40,11 @@ public sealed partial class Stage_29 : Door
 
     public override void ResetDoorSettings()
     {
+        base.ResetDoorSettings();
         aud[0].Clip ??= gm.a538;
         aud[1].Clip ??= gm.a208;
         foreach (var source in aud) source.Loop = true;
         if (!gm.gameOver) aud[0].Play();
-        pass = die = false;
         (gauge.FillAmount, gauge.Color, gaugeTime) = (1, Color.Green, 0);
         incorrectIndex.Clear();
         Deal();
@@ -57,7 +56,7 @@ public sealed partial class Stage_29 : Door
 
     public void PointerClick(int _index)
     {
-        if (Input.MousePressed || Input.TouchCount > 1 || IsGiven(_index) || pass || die) return;
+        if (Input.MousePressed || Input.TouchCount > 1 || IsGiven(_index) || Decided) return;
         aud[0].PlayOneShot(gm.a201);
         Run(ref TwinkleCoroutine, Twinkle(_index));
         grid.Step(_index);
@@ -80,8 +79,6 @@ public sealed partial class Stage_29 : Door
         yield return MoveWater(0);
         yield return Mechanisms.DrawBolts([lockRect], LockTravel, rate: 2, gm.a105);
     }
-
-    public override Routine PassAnim() => ClearAnim();
 
     public override Routine DieAnim()
     {
@@ -108,13 +105,11 @@ public sealed partial class Stage_29 : Door
 
     protected override void Update()
     {
-        if (!FullyShown || pass || die) return;
-        if (!aud[1].IsPlaying && Time.Scale == 1 && !gm.gameOver) aud[1].Play();
+        if (!FullyShown || Decided) return;
+        KeepTicking(aud[1]);
         gauge.FillAmount -= Time.DeltaTime / Seconds;
         if (gauge.FillAmount < WarningFill) BlinkGauge();
-        if (gauge.FillAmount > 0) return;
-        die = true;
-        gm.DieDoor(Flag.GameDie_D);
+        if (gauge.FillAmount <= 0) Lose(Flag.GameDie_D);
     }
 
     private bool IsGiven(int cell) => blocks[cell].Color != Color.Clear;
@@ -138,7 +133,6 @@ public sealed partial class Stage_29 : Door
 
     private void Complete()
     {
-        pass = true;
         Stop(ref TwinkleCoroutine);
         for (var cell = 0; cell < NumberGrid.Cells; cell++)
         {
@@ -150,7 +144,7 @@ public sealed partial class Stage_29 : Door
         lightImage.Show(lightSprites[1], Color.White);
         gm.soundAudio.PlayOneShot(gm.a207);
         gm.soundAudio.PlayOneShot(gm.a301);
-        gm.ClearDoor(Flag.GameClear_Wait);
+        Win(Flag.GameClear_Wait);
     }
 
     private void BlinkGauge()

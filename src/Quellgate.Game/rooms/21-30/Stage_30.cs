@@ -1,7 +1,7 @@
 namespace Quellgate.Game;
 
 /// <summary>The gate. Its button lets out whoever holds all thirty memos, and burns anyone else.</summary>
-public sealed partial class Stage_30 : Door
+public sealed partial class Stage_30 : Room
 {
     private const float LightRate = 4;
     private const float BlastRate = 8;
@@ -18,13 +18,12 @@ public sealed partial class Stage_30 : Door
     private Image backLight = null!;
     private Image[] slots = [];
     private Node effect = null!;
-    private bool pass, die;
 
     private static Hint[] Records => DataManager.Instance.hintOpens;
 
     public override void ResetDoorSettings()
     {
-        pass = die = false;
+        base.ResetDoorSettings();
         lockRects.PlaceAt(lockVecs);
         foreach (var wheel in lockWheels) wheel.Angle = 0;
         backLight.Color = Color.Clear;
@@ -34,18 +33,16 @@ public sealed partial class Stage_30 : Door
 
     public void Check()
     {
-        if (Input.MouseReleased || pass || die) return;
+        if (Input.MouseReleased || Decided) return;
         if (Records.All(record => record.memo))
         {
-            pass = true;
             Log("CLEAR!!!!!!!!!!");
-            gm.ClearDoor(Flag.GameClear);
+            Win(Flag.GameClear);
         }
         else
         {
-            die = true;
             Log("DIE!!!!!!!!");
-            gm.DieDoor(Flag.GameDie_E);
+            Lose(Flag.GameDie_E);
         }
     }
 
@@ -64,6 +61,8 @@ public sealed partial class Stage_30 : Door
             yield return OpenLock(i);
         }
     }
+
+    public override Routine PassAnim() => Nothing();
 
     public override Routine DieAnim()
     {
