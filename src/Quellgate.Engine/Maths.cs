@@ -31,6 +31,9 @@ public static class Maths
     /// <summary>The vector of a length at an angle counter-clockwise from the right.</summary>
     public static Vector2 Polar(float degrees, float length) => new Vector2(MathF.Cos(degrees / Degrees), MathF.Sin(degrees / Degrees)) * length;
 
+    /// <summary>The same point on the other side of the vertical axis.</summary>
+    public static Vector2 Mirrored(Vector2 point) => point with { X = -point.X };
+
     /// <summary>The same angle within 0 (inclusive) to 360.</summary>
     public static float Normalised(float degrees)
     {

@@ -1,7 +1,7 @@
 namespace Quellgate.Game;
 
 /// <summary>Turn the handle fifty degrees counter-clockwise. Touch any of the four saws and they have you.</summary>
-public sealed partial class Stage_01 : Room
+public sealed partial class Stage_01 : WheelRoom
 {
     private const float OpeningAngle = 50;
     private const float FullAngle = 90;
@@ -10,30 +10,27 @@ public sealed partial class Stage_01 : Room
 
     private Node handle = null!, effect = null!;
     private Node[] wheels = [];
-    private bool push;
 
     /// <summary>The turn has not yet passed one degree, so going the wrong way only holds the handle still.</summary>
     private bool firstTouch = true;
 
     private Coroutine? HandleCoroutine;
-    private Vector2 tempPoint;
-    private float tempAngle, finalAngle;
 
     public override void ResetDoorSettings()
     {
         base.ResetDoorSettings();
-        (push, firstTouch) = (false, true);
+        firstTouch = true;
         Stop(ref HandleCoroutine);
         handle.Angle = 0;
         effect.Active = false;
-        tempAngle = finalAngle = 0;
         if (!gm.gameOver) PlayOwnSounds();
     }
 
     public void PointerDown()
     {
         if (Input.MousePressed || HandleCoroutine != null || Input.TouchCount > 1 || Decided) return;
-        (push, finalAngle, tempPoint) = (true, 0, Input.GetTouch(0).Position);
+        TakeHold();
+        finalAngle = 0;
     }
 
     public void PointerUp()
@@ -60,9 +57,7 @@ public sealed partial class Stage_01 : Room
     public override Routine DieAnim()
     {
         gm.dieAudio.PlayOneShot(gm.a503);
-        effect.Active = true;
-        yield return Node.Shake(radius: 5, rate: 2);
-        effect.Active = false;
+        yield return Mechanisms.Graze(effect, Node);
     }
 
     protected override void Start()
@@ -80,10 +75,7 @@ public sealed partial class Stage_01 : Room
     protected override void Update()
     {
         if (!FullyShown || !push || Decided) return;
-        var finger = Input.GetTouch(0).Position;
-        tempAngle = Mechanisms.Sweep(handle.WorldPosition, tempPoint, finger);
-        tempPoint = finger;
-        finalAngle += tempAngle;
+        FollowFinger(handle);
 
         if (finalAngle >= OpeningAngle)
         {

@@ -4,7 +4,8 @@ namespace Quellgate.Game;
 public sealed partial class Stage_02 : Room
 {
     private const float SecondsToHold = 3;
-    private const float BoltTravel = 30;
+
+    private static readonly Vector2 BoltTravel = new(30, 0);
 
     public Sprite redLight = null!, greenLight = null!;
     public Image pushButton = null!;
@@ -50,12 +51,12 @@ public sealed partial class Stage_02 : Room
         if (++redLightStack == lights.Length) Lose(Flag.GameDie_A);
     }
 
-    public override Routine ClearAnim() => Mechanisms.DrawBolts([lockRect], new(BoltTravel, 0), rate: 4);
+    public override Routine ClearAnim() => Mechanisms.DrawBolts([lockRect], BoltTravel, rate: 4);
 
     public override Routine DieAnim()
     {
         gm.dieAudio.PlayOneShot(gm.a501);
-        yield return Mechanisms.Explode(exploRect, doorRect, exploRect.Get<Animator>().ClipLength);
+        yield return Mechanisms.Explode(exploRect, doorRect);
     }
 
     protected override void Start()

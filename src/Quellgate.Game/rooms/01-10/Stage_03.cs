@@ -3,8 +3,9 @@ namespace Quellgate.Game;
 /// <summary>Set four wheels to the letters that the painted pipes are bent into. Check a wrong word and two cleavers meet.</summary>
 public sealed partial class Stage_03 : Room
 {
-    private const float BoltTravel = 34;
     private const float KnifeTravel = 85;
+
+    private static readonly Vector2 BoltTravel = new(34, 0);
 
     /// <summary>The verdict's letter for each wheel. It is fixed, whatever the wheel shows.</summary>
     public Sprite[] greenChars = [], redChars = [];
@@ -41,7 +42,7 @@ public sealed partial class Stage_03 : Room
         Judge(scrolls.Select(scroll => scroll.num).SequenceEqual(answers), Flag.GameClear_Wait, Flag.GameDie_B);
     }
 
-    public override Routine ClearAnim() => Mechanisms.DrawBolts([lockRect], new(BoltTravel, 0), rate: 7);
+    public override Routine ClearAnim() => Mechanisms.DrawBolts([lockRect], BoltTravel, rate: 7);
 
     public override Routine DieAnim()
     {

@@ -4,10 +4,11 @@ namespace Quellgate.Game;
 public sealed partial class Stage_04 : Room
 {
     private const int Slots = 6;
-    private const float BoltTravel = 40;
     private const float SawTravel = 170;
     private const float SawDegreesPerFrame = 20;
     private const float SawFarScale = 0.6f, SawNearScale = 2;
+
+    private static readonly Vector2 BoltTravel = new(40, 0);
 
     /// <summary>The display's picture of each key, from key 1.</summary>
     public Sprite[] numSprites = [];
@@ -55,7 +56,7 @@ public sealed partial class Stage_04 : Room
         Judge(inputs.Take(answers.Length).SequenceEqual(answers), Flag.GameClear_Wait, Flag.GameDie_C);
     }
 
-    public override Routine ClearAnim() => Mechanisms.DrawBolts([lockRect], new(BoltTravel, 0), rate: 7);
+    public override Routine ClearAnim() => Mechanisms.DrawBolts([lockRect], BoltTravel, rate: 7);
 
     public override Routine DieAnim()
     {

@@ -5,10 +5,11 @@ public sealed partial class Stage_05 : Room
 {
     private const float SecondsForSecondLever = 0.5f;
     private const float KnifeOpening = 200, KnifeStroke = 190, KnifeRate = 9;
-    private const float BoltTravel = 21;
 
     /// <summary>A pulled lever is its own picture, turned upside down.</summary>
     private const float PulledAngle = 180;
+
+    private static readonly Vector2 BoltTravel = new(21, 0);
 
     private Node[] lockRect = [];
     private Vector2[] lockPos = [];
@@ -71,7 +72,7 @@ public sealed partial class Stage_05 : Room
         gm.soundAudio.PlayOneShot(gm.a103);
         yield return Tween(7, t =>
         {
-            for (var i = 0; i < lockRect.Length; i++) lockRect[i].Position = lockPos[i] + new Vector2(BoltTravel * t, 0);
+            for (var i = 0; i < lockRect.Length; i++) lockRect[i].Position = lockPos[i] + BoltTravel * t;
         });
     }
 
@@ -125,7 +126,7 @@ public sealed partial class Stage_05 : Room
 
     private void Clear()
     {
-        SetPass();
+        ValidCoroutine?.Stop();
         Win(Flag.GameClear_Wait);
     }
 

@@ -3,9 +3,10 @@ namespace Quellgate.Game;
 /// <summary>Roll four dials to the digits on which the sun's shadow would fall, and pull the lever. A mistake lights the burners.</summary>
 public sealed partial class Stage_06 : Room
 {
-    private const float BoltTravel = 37;
     private const float EdgeOn = 90;
     private const float LeverDown = 180;
+
+    private static readonly Vector2 BoltTravel = new(37, 0);
 
     public Sprite[] numberSprites = [], sunWordSprites = [];
     public int[] answer = [];
@@ -48,7 +49,7 @@ public sealed partial class Stage_06 : Room
         yield return PassAnim();
     }
 
-    public override Routine PassAnim() => Mechanisms.DrawBolts([lockRect], new(BoltTravel, 0), rate: 7);
+    public override Routine PassAnim() => Mechanisms.DrawBolts([lockRect], BoltTravel, rate: 7);
 
     public override Routine DieAnim()
     {

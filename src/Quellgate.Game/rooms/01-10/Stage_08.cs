@@ -6,8 +6,9 @@ public sealed partial class Stage_08 : Room
     private const float TimeLimit = 210;
     private const float WallsNear = 350;
     private const float WallTremor = 2;
-    private const float BoltTravel = 9;
     private const float LightDegreesPerFrame = 5;
+
+    private static readonly Vector2 BoltTravel = new(9, 0);
 
     /// <summary>The right wall, fully open. The left wall always mirrors it.</summary>
     private readonly Vector2 wallPos = new(550, 23);
@@ -44,7 +45,7 @@ public sealed partial class Stage_08 : Room
         gm.soundAudio.PlayOneShot(gm.a506);
         var from = walls[1].Position;
         Run(Tween(1, t => ShakeWallsAt(Lerp(from, wallPos, t))));
-        yield return Mechanisms.DrawBolts(locks, new(BoltTravel, 0), rate: 2, gm.a202);
+        yield return Mechanisms.DrawBolts(locks, BoltTravel, rate: 2, gm.a202);
     }
 
     public override Routine PassAnim()
@@ -113,7 +114,7 @@ public sealed partial class Stage_08 : Room
         PlaceWalls(near);
     }
 
-    private void PlaceWalls(Vector2 right) => (walls[0].Position, walls[1].Position) = (right with { X = -right.X }, right);
+    private void PlaceWalls(Vector2 right) => (walls[0].Position, walls[1].Position) = (Mirrored(right), right);
 
     private void ShakeWallsAt(Vector2 right)
     {

@@ -5,7 +5,8 @@ public sealed partial class Stage_09 : Room
 {
     private const int RightCount = 8;
     private const float SwayAngle = 0.8f;
-    private const float BoltTravel = 10;
+
+    private static readonly Vector2 BoltTravel = new(10, 0);
 
     // The blade's pivot is the top of its chains, far above the screen.
     private static readonly Vector2 Hanging = new(0, 1700), Fallen = new(0, 1000), Rebound = new(0, 1020);
@@ -56,7 +57,7 @@ public sealed partial class Stage_09 : Room
     {
         gm.soundAudio.PlayOneShot(gm.a509);
         yield return dropKnife.SlideTo(dropReadyPos, rate: 1);
-        yield return Mechanisms.DrawBolts([lockRect], new(BoltTravel, 0), rate: 3);
+        yield return Mechanisms.DrawBolts([lockRect], BoltTravel, rate: 3);
     }
 
     public override Routine DieAnim() => drop ? DropBlade() : CloseKnives();
@@ -72,7 +73,7 @@ public sealed partial class Stage_09 : Room
     protected override void FixedUpdate()
     {
         shakeTime += Time.DeltaTime;
-        dropKnife.Angle = LerpRotation(SwayAngle, -SwayAngle, (MathF.Sin(shakeTime) + 1) * 0.5f);
+        dropKnife.Sway(SwayAngle, shakeTime);
     }
 
     protected override void Update()
@@ -113,5 +114,5 @@ public sealed partial class Stage_09 : Room
         yield return rightKnife.Shake(radius: 3, rate: 5);
     }
 
-    private void PlaceKnives(Vector2 right) => (leftKnife.Position, rightKnife.Position) = (right with { X = -right.X }, right);
+    private void PlaceKnives(Vector2 right) => (leftKnife.Position, rightKnife.Position) = (Mirrored(right), right);
 }

@@ -4,13 +4,14 @@ namespace Quellgate.Game;
 public sealed partial class Stage_10 : Room
 {
     private const float DegreesPerDigit = 36;
-    private const float BoltTravel = 25;
     private const int Bursts = 5;
     private const float BurstScale = 3;
     private const float BurstDegreesPerFrame = 5;
 
     /// <summary>Less than half a digit, so that each notch meets the pawl while the dial still reads that notch's digit.</summary>
     private const float LongestTurn = 10;
+
+    private static readonly Vector2 BoltTravel = new(0, 25);
 
     public Node rouletteRect = null!;
     public Sprite underBar = null!;
@@ -69,7 +70,7 @@ public sealed partial class Stage_10 : Room
         Run(ref SpinCorrectCoroutine, CorrectionAnim(digit));
     }
 
-    public override Routine ClearAnim() => Mechanisms.DrawBolts(locks, new(0, BoltTravel), rate: 3);
+    public override Routine ClearAnim() => Mechanisms.DrawBolts(locks, BoltTravel, rate: 3);
 
     public override Routine DieAnim()
     {

@@ -11,12 +11,12 @@ public sealed partial class Stage_11 : Room
     private const float GraphWidth = 100;
     private const float FullSensibility = 160;
     private const float RampSeconds = 15;
-    private const float BoltTravel = 30;
     private const float NeedleEndX = 59;
     private const int CalmBalls = 2;
     private const int CaptureSampleRate = 22050;
     private const float CapturePatienceSeconds = 2;
 
+    private static readonly Vector2 BoltTravel = new(0, 30);
     private static readonly Vector2 NeedleTop = new(0, 132), BallsTop = new(0, 60), BallsSunk = new(0, -20), BubbleTop = new(0, 400);
     private static readonly Color BallColor = new(1, 1, 1, 0.7f);
 
@@ -71,7 +71,7 @@ public sealed partial class Stage_11 : Room
     {
         gm.soundAudio.PlayOneShot(gm.a103);
         graph.Size = new(GraphWidth, 0);
-        var (up, down) = (locks[0].Position + new Vector2(0, BoltTravel), locks[1].Position - new Vector2(0, BoltTravel));
+        var (up, down) = (locks[0].Position + BoltTravel, locks[1].Position - BoltTravel);
         yield return Tween(2, t => (locks[0].Position, locks[1].Position) = (Lerp(lockPos[0], up, t), Lerp(lockPos[1], down, t)));
     }
 
@@ -86,7 +86,7 @@ public sealed partial class Stage_11 : Room
         });
 
         gm.dieAudio.PlayOneShot(gm.a501);
-        yield return Mechanisms.Explode(effectObj, doorRect, effectObj.Child(0).Get<Animator>().ClipLength);
+        yield return Mechanisms.Explode(effectObj, doorRect);
     }
 
     public override void SetPass()
@@ -144,7 +144,7 @@ public sealed partial class Stage_11 : Room
             needleTime = 0;
             if (change)
             {
-                SetPass();
+                EndCapture();
                 Win(Flag.GameClear_Wait);
             }
 

@@ -6,10 +6,11 @@ public sealed partial class Stage_12 : Room
     private const int Columns = 3;
     private const int ButtonsToPress = 4;
     private const float PressedScale = 0.9f;
-    private const float BoltTravel = 19;
     private const float WaveRate = 3;
     private const float WaveLag = 0.5f;
     private const float WaveScale = 1.3f;
+
+    private static readonly Vector2 BoltTravel = new(19, 0);
 
     /// <summary>A pressed button shrinks towards a point a little off its middle, which depends on its column and row.</summary>
     private static readonly float[] ColumnPivots = [0.4f, 0.5f, 0.62f], RowPivots = [0.62f, 0.5f, 0.4f];
@@ -54,7 +55,7 @@ public sealed partial class Stage_12 : Room
     /// <summary>Nor does sliding off a button.</summary>
     public void PointerExit(int _index) { }
 
-    public override Routine ClearAnim() => Mechanisms.DrawBolts(locks, new(BoltTravel, 0), rate: 2);
+    public override Routine ClearAnim() => Mechanisms.DrawBolts(locks, BoltTravel, rate: 2);
 
     public override Routine DieAnim()
     {
@@ -81,7 +82,7 @@ public sealed partial class Stage_12 : Room
     {
         if (!FullyShown || Decided) return;
         KeepTicking(aud[0]);
-        clockHand.FillAmount -= Time.DeltaTime / fallBackTime;
+        clockHand.Drain(fallBackTime);
         if (clockHand.FillAmount > 0) return;
 
         StopOwnSounds();

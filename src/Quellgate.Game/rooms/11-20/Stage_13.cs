@@ -57,7 +57,7 @@ public sealed partial class Stage_13 : Room
     {
         const float Fades = 4, FadesPerSecond = 2.5f;
         Poison.Play(gm.a515);
-        yield return Tween(FadesPerSecond / Fades, t => Pulse(1, t * Fades));
+        yield return Tween(FadesPerSecond / Fades, t => ShowGas(1, t * Fades));
     }
 
     protected override void Start()
@@ -112,10 +112,10 @@ public sealed partial class Stage_13 : Room
         for (float time = 0; ;)
         {
             time += speed * Time.DeltaTime;
-            Pulse(strength, time);
+            ShowGas(strength, time);
             yield return null;
         }
     }
 
-    private void Pulse(float strength, float time) => effect.Color = Color.White with { A = Lerp(strength, 0, PingPong(time)) };
+    private void ShowGas(float strength, float time) => effect.Color = Color.White with { A = Lerp(strength, 0, PingPong(time)) };
 }

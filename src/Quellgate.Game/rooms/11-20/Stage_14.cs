@@ -7,7 +7,8 @@ public sealed partial class Stage_14 : Room
     private const float CornerReach = 10;
     private const float ReturnUnitsPerFrame = 10;
     private const float SeatedScale = 0.7f;
-    private const float BoltTravel = 10;
+
+    private static readonly Vector2 BoltTravel = new(10, 0);
 
     /// <summary>The waypoints. Every leg between two of them is level or upright, by turns.</summary>
     public Vector2[] targets = [];
@@ -80,12 +81,7 @@ public sealed partial class Stage_14 : Room
 
     public override Routine PassAnim() => Unlock(meanwhile: null);
 
-    public override Routine DieAnim()
-    {
-        effect.Active = true;
-        yield return Node.Shake(radius: 5, rate: 2);
-        effect.Active = false;
-    }
+    public override Routine DieAnim() => Mechanisms.Graze(effect, Node);
 
     protected override void Start()
     {
@@ -156,7 +152,7 @@ public sealed partial class Stage_14 : Room
         StopOwnSounds();
         yield return Tween(2, t =>
         {
-            lockObj.Position = Lerp(lockPos, lockPos + new Vector2(BoltTravel, 0), t);
+            lockObj.Position = Lerp(lockPos, lockPos + BoltTravel, t);
             meanwhile?.Invoke(t);
         });
     }

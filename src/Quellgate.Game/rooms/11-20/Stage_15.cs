@@ -4,12 +4,13 @@ namespace Quellgate.Game;
 public sealed partial class Stage_15 : Room
 {
     private const int Slots = 12;
-    private const float GaugeSeconds = 80;
+    private const float TimeLimit = 80;
     private const float MoveRate = 4;
     private const float SwingDegrees = 30;
-    private const float BoltTravel = 10;
     private const float BladeDegreesPerFrame = 25;
     private const float BladeFinalScale = 4;
+
+    private static readonly Vector2 BoltTravel = new(10, 0);
 
     /// <summary>For each button, its slots clockwise from the top one. The slots are numbered in rows of 2, 3, 2, 3 and 2.</summary>
     private static readonly int[][] Groups = [[0, 3, 5, 2], [1, 4, 6, 3], [5, 8, 10, 7], [6, 9, 11, 8], [3, 6, 8, 5]];
@@ -71,7 +72,7 @@ public sealed partial class Stage_15 : Room
         Run(ref ChangeCoroutine, ChangeAnim((CardType)i));
     }
 
-    public override Routine ClearAnim() => Mechanisms.DrawBolts(locks, new(BoltTravel, 0), rate: 3);
+    public override Routine ClearAnim() => Mechanisms.DrawBolts(locks, BoltTravel, rate: 3);
 
     public override Routine DieAnim()
     {
@@ -101,7 +102,7 @@ public sealed partial class Stage_15 : Room
         if (!FullyShown || Decided) return;
 
         // A move begun in time is allowed to end, and may still win.
-        timeGauge.FillAmount -= Time.DeltaTime / GaugeSeconds;
+        timeGauge.Drain(TimeLimit);
         if (timeGauge.FillAmount > 0 || ChangeCoroutine != null) return;
         Lose(Flag.GameDie_D);
     }
@@ -112,7 +113,7 @@ public sealed partial class Stage_15 : Room
     private void Swing()
     {
         pendulumTime += 2 * Time.DeltaTime;
-        foreach (var pendulum in pendulums) pendulum.Angle = LerpRotation(SwingDegrees, -SwingDegrees, (MathF.Sin(pendulumTime) + 1) / 2);
+        foreach (var pendulum in pendulums) pendulum.Sway(SwingDegrees, pendulumTime);
 
         var angle = Signed(pendulums[0].Angle);
         if (soundTrigger ? angle <= 0 : angle >= 0) return;

@@ -62,7 +62,7 @@ public sealed partial class Stage_16 : Room
     public void Check()
     {
         if (Decided || !combs.Take(answer.Length).Select(comb => comb.selectNum).SequenceEqual(answer)) return;
-        SetPass();
+        DollCoroutine?.Stop();
         Win(Flag.GameClear);
     }
 
@@ -78,7 +78,7 @@ public sealed partial class Stage_16 : Room
     {
         gm.dieAudio.PlayOneShot(gm.a501);
         StopOwnSounds();
-        yield return Mechanisms.Explode(exploRect, doorRect, exploRect.Get<Animator>().ClipLength);
+        yield return Mechanisms.Explode(exploRect, doorRect);
     }
 
     protected override void Start()
@@ -90,8 +90,6 @@ public sealed partial class Stage_16 : Room
         (lockPos, dollPos, totDist) = (lockRect.Position, doll.Position, CalculateDistance());
         base.Start();
     }
-
-    private static Vector2 Mirrored(Vector2 point) => point with { X = -point.X };
 
     private float CalculateDistance() => areaVectors.Zip(areaVectors.Skip(1), Vector2.Distance).Sum();
 

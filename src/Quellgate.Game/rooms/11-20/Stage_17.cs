@@ -53,6 +53,7 @@ public sealed partial class Stage_17 : Room
         if (Input.MouseReleased) return;
         gm.nextDoorSound.PlayOneShot(gm.a207);
         if (MixCoroutine != null || ShotCoroutine != null || Decided) return;
+
         // A fatal shot decides the attempt now, though it is reported only once the hammer has fallen.
         die = Check();
         Run(ref ShotCoroutine, ShotAnim());
@@ -60,7 +61,7 @@ public sealed partial class Stage_17 : Room
 
     public override Routine ClearAnim() => Mechanisms.DrawBolts([lockObj], BoltTravel, rate: 4);
 
-    public override Routine DieAnim() => Mechanisms.Explode(exploRect, doorRect, exploRect.Get<Animator>().ClipLength);
+    public override Routine DieAnim() => Mechanisms.Explode(exploRect, doorRect);
 
     protected override void Start()
     {

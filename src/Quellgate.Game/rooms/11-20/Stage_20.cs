@@ -1,10 +1,8 @@
 namespace Quellgate.Game;
 
 /// <summary>Wind the wheel until the buttons light, then press the number of turns that it took. The other four are live.</summary>
-public sealed partial class Stage_20 : Room
+public sealed partial class Stage_20 : WheelRoom
 {
-    private const float ShakeRate = 6;
-
     private static readonly Vector2 BoltTravel = new(50, 0);
     private static readonly Vector2 SparkOffset = new(0, 86);
 
@@ -18,15 +16,12 @@ public sealed partial class Stage_20 : Room
     private Vector2 lockPos_1, lockPos_2, wheelPosition;
     private Image[] buttons = [];
     private Node[] btnRects = [], lightnings = [];
-    private bool push;
     private Node wheelRect = null!, wheelGear = null!, buttonGear = null!, sparkRect = null!;
     private Node wheelGearShadow = null!, buttonGearShadow = null!, wheelShadow = null!;
     private Image buttonGearImage = null!, electricShork = null!;
 
-    /// <summary>Degrees: swept in the last frame, turned in all, and turned in all a frame ago.</summary>
-    private float tempAngle, finalAngle, storageAngle;
-
-    private Vector2 tempPoint;
+    /// <summary>How far the wheel had been turned a frame ago.</summary>
+    private float storageAngle;
 
     /// <summary>Stays set once the wheel is fully wound, which locks it.</summary>
     private Coroutine? WheelCoroutine;
@@ -38,8 +33,7 @@ public sealed partial class Stage_20 : Room
     public override void ResetDoorSettings()
     {
         base.ResetDoorSettings();
-        push = false;
-        tempAngle = finalAngle = storageAngle = 0;
+        storageAngle = 0;
         (lock_1.Position, lock_2.Position, wheelRect.Position) = (lockPos_1, lockPos_2, wheelPosition);
         TurnWheel(0);
         TurnWheelGear(0);
@@ -56,7 +50,8 @@ public sealed partial class Stage_20 : Room
     public void PointerDown()
     {
         if (Input.MousePressed || WheelCoroutine != null || Input.TouchCount > 1 || Decided) return;
-        (push, tempPoint, storageAngle) = (true, Input.GetTouch(0).Position, finalAngle);
+        TakeHold();
+        storageAngle = finalAngle;
     }
 
     public void PointerUp()
@@ -117,10 +112,7 @@ public sealed partial class Stage_20 : Room
     protected override void Update()
     {
         if (!FullyShown || !push || Decided) return;
-        var finger = Input.GetTouch(0).Position;
-        tempAngle = Mechanisms.Sweep(wheelRect.WorldPosition, tempPoint, finger);
-        tempPoint = finger;
-        finalAngle += tempAngle;
+        FollowFinger(wheelRect);
 
         if (finalAngle < 0)
         {
@@ -158,12 +150,9 @@ public sealed partial class Stage_20 : Room
         lightnings.SetActive(true);
     }
 
-    /// <summary>The wheel jams when it is turned back past its start.</summary>
     private Routine WheelAnim()
     {
-        gm.nextDoorSound.PlayOneShot(gm.a101);
-        yield return Tween(ShakeRate, t => TurnWheel(Lerp(2, -2, PingPong(2 * t))));
-        TurnWheel(0);
+        yield return Jam(TurnWheel);
         WheelCoroutine = null;
     }
 
@@ -172,11 +161,7 @@ public sealed partial class Stage_20 : Room
         gm.nextDoorSound.PlayOneShot(gm.a104);
         var (wheel, shadow) = (wheelRect.Position, wheelShadow.Position);
         TurnOnButtons();
-        yield return Tween(ShakeRate, t =>
-        {
-            var jolt = new Vector2(Lerp(-3, 3, PingPong(2 * t)), 0);
-            (wheelRect.Position, wheelShadow.Position) = (wheel + jolt, shadow + jolt);
-        });
+        yield return Jolt(wheelRect, wheelShadow);
         (wheelRect.Position, wheelShadow.Position) = (wheel, shadow);
     }
 

@@ -7,8 +7,9 @@ public sealed partial class Stage_21 : Room
     private const float ConfirmSeconds = 1;
     private const float RepeatAfterSeconds = 1;
     private const float RepeatEverySeconds = 0.1f;
-    private const float BoltTravel = 10;
     private const int LaserCount = 8;
+
+    private static readonly Vector2 BoltTravel = new(10, 0);
 
     /// <summary>Seconds for a full bar to drain.</summary>
     public float stdTime;
@@ -69,7 +70,7 @@ public sealed partial class Stage_21 : Room
     {
         StopOwnSounds();
         razers.Tint(Color.Clear);
-        yield return Mechanisms.DrawBolts(locks, new(BoltTravel, 0), rate: 2, gm.a202);
+        yield return Mechanisms.DrawBolts(locks, BoltTravel, rate: 2, gm.a202);
     }
 
     public override Routine DieAnim()
@@ -93,7 +94,7 @@ public sealed partial class Stage_21 : Room
     {
         if (FullyShown)
         {
-            if (!pass) countBar.FillAmount -= Time.DeltaTime / stdTime;
+            if (!pass) countBar.Drain(stdTime);
             if (countBar.FillAmount == 0 && !isDie) Lose(Flag.GameDie_C);
         }
 

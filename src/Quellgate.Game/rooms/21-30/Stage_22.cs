@@ -7,12 +7,12 @@ public sealed partial class Stage_22 : Room
     private const float SecondsPerQuestion = 3.4f;
     private const float ChordSeconds = 0.2f;
     private const float BladeDegreesPerStep = -70;
-    private const float BoltTravel = 20;
     private const float SparkDrop = 70;
 
     // The saw arms' angles above the horizontal.
     private const float ArmsAway = 100, ArmsReady = 60, ArmsCutting = 3, ArmsThrough = -45;
 
+    private static readonly Vector2 BoltTravel = new(20, 0);
     private static readonly int[] ButtonValues = [1, 2, 4, 8];
 
     /// <summary>The judge marks: wrong, then right.</summary>
@@ -103,8 +103,7 @@ public sealed partial class Stage_22 : Room
 
         sparks.SetActive(true);
         gm.soundAudio.PlayOneShot(gm.a517);
-        yield return Tween(2, Grind);
-        Node.Position = Vector2.Zero;
+        yield return Node.ShudderWhile(reach: 20, rate: 2, Grind);
         sparks.SetActive(false);
 
         yield return Tween(5, t => TurnArms(Lerp(0, ArmsThrough, PingPong(2 * t))));
@@ -134,7 +133,7 @@ public sealed partial class Stage_22 : Room
         if (answerText.Value.Length == 0) AskFirstQuestion();
         if (JudgeCoroutine != null) return;
 
-        countImage.FillAmount -= Time.DeltaTime / countTime;
+        countImage.Drain(countTime);
         if (countImage.FillAmount == 0) Fail();
     }
 
@@ -206,7 +205,7 @@ public sealed partial class Stage_22 : Room
     {
         yield return Tween(1, t =>
         {
-            judgeImage.Color = Lerp(Color.ClearWhite, Color.White, PingPong(4 * t));
+            judgeImage.Pulse(4 * t);
             alongside?.Invoke(t);
         });
         judgeImage.Color = Color.Clear;
@@ -219,7 +218,7 @@ public sealed partial class Stage_22 : Room
         gm.soundAudio.PlayOneShot(gm.a103);
         yield return Tween(2, t =>
         {
-            locks.Position = lockPos + new Vector2(BoltTravel * t, 0);
+            locks.Position = lockPos + BoltTravel * t;
             TurnArms(Lerp(ArmsReady, ArmsAway, t));
         });
     }
@@ -227,7 +226,6 @@ public sealed partial class Stage_22 : Room
     private void Grind(float t)
     {
         var stroke = PingPong(5 * t);
-        Node.Shudder(20);
         TurnArms(Lerp(ArmsCutting, -ArmsCutting, stroke));
         for (var i = 0; i < sparks.Length; i++) sparks[i].Position = sparkPos[i] - new Vector2(0, SparkDrop * stroke);
     }

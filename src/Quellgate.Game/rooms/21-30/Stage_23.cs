@@ -6,11 +6,12 @@ public sealed partial class Stage_23 : Room
     private const int PlanetCount = 8;
     private const float CarouselDegreesPerSecond = 150;
     private const float ShadowDrop = 10;
-    private const float BoltTravel = -10;
     private const float BurstScale = 7;
 
     /// <summary>The beep clock starts half way, so the first beep comes after half a second.</summary>
     private const float FirstBeep = 0.5f;
+
+    private static readonly Vector2 BoltTravel = new(-10, 0);
 
     /// <summary>Per ring: how fast it turns once the room is solved.</summary>
     public float[] speeds = [];
@@ -71,7 +72,7 @@ public sealed partial class Stage_23 : Room
         StopOwnSounds();
     }
 
-    public override Routine PassAnim() => Mechanisms.DrawBolts(locks, new(BoltTravel, 0), rate: 2);
+    public override Routine PassAnim() => Mechanisms.DrawBolts(locks, BoltTravel, rate: 2);
 
     public override Routine DieAnim()
     {
@@ -95,7 +96,7 @@ public sealed partial class Stage_23 : Room
     {
         if (!FullyShown || index >= PlanetCount || ThrowCoroutine != null) return;
         twinkleTime += 2 * Time.DeltaTime;
-        rings[index].Color = Lerp(Color.ClearWhite, Color.White, PingPong(twinkleTime));
+        rings[index].Pulse(twinkleTime);
 
         soundTime = Clamp01(soundTime + Time.DeltaTime);
         if (soundTime < 1) return;

@@ -6,11 +6,12 @@ public sealed partial class Stage_24 : Room
     private const int Boards = 4;
     private const int Symbols = 9;
     private const float PauseSeconds = 0.5f;
-    private const float BoltTravel = -15;
 
     // The saws' heights, and their distances from the middle when they have dropped.
     private const float SawsAway = 2000, SawsDown = 700, SawsBounced = 715;
     private const float SawsWide = 350, SawsClosed = 140, SawsSlack = 185;
+
+    private static readonly Vector2 BoltTravel = new(-15, 0);
 
     /// <summary>Seconds for the gauge to fill, for all four boards together.</summary>
     public float targetTime;
@@ -92,7 +93,7 @@ public sealed partial class Stage_24 : Room
     public override Routine ClearAnim()
     {
         yield return Tween(1, t => HoldSaws(Lerp(sawVecs[0].Y, SawsAway, t)));
-        yield return Mechanisms.DrawBolts(lockRects, new(BoltTravel, 0), rate: 3);
+        yield return Mechanisms.DrawBolts(lockRects, BoltTravel, rate: 3);
     }
 
     public override Routine DieAnim()
@@ -108,8 +109,7 @@ public sealed partial class Stage_24 : Room
         gm.soundAudio.PlayOneShot(gm.a517);
         yield return CloseSaws();
         sparks.SetActive(true);
-        yield return Tween(2, _ => Node.Shudder(20));
-        Node.Position = Vector2.Zero;
+        yield return Node.ShudderWhile(reach: 20, rate: 2);
         sparks.SetActive(false);
         yield return Tween(5, t => SpreadSaws(Lerp(SawsClosed, SawsSlack, t)));
     }

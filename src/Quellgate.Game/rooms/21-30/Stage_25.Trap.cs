@@ -27,13 +27,8 @@ public sealed partial class Stage_25
         yield return MoveArms(readyArmValue, dieStartValue, rate: 5);
         effects.SetActive(true);
         gm.dieAudio.PlayOneShot(gm.a503);
-        yield return Tween(2, t =>
-        {
-            Node.Shudder(20);
-            PlaceArms(Lerp(dieStartValue, GrindingArmValue, PingPong(20 * t)));
-        });
+        yield return Node.ShudderWhile(reach: 20, rate: 2, t => PlaceArms(Lerp(dieStartValue, GrindingArmValue, PingPong(20 * t))));
         effects.SetActive(false);
-        Node.Position = Vector2.Zero;
     }
 
     private Routine BlinkRoad()

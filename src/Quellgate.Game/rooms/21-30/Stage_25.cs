@@ -9,11 +9,11 @@ public sealed partial class Stage_25 : Room
     private const int StartCell = 30;
     private const int WheelsPerArm = 5;
     private const float TimeLimit = 60;
-    private const float BoltTravel = 25;
 
     // The arms' distances from the middle: out of sight, during play, and closed.
     private const float startArmValue = 1200, readyArmValue = 965, dieStartValue = 565;
 
+    private static readonly Vector2 BoltTravel = new(25, 0);
     private static readonly Vector2 BombTravel = new(0, 22);
 
     /// <summary>The wheels' degrees per fixed step.</summary>
@@ -123,7 +123,7 @@ public sealed partial class Stage_25 : Room
         yield return PassAnim();
     }
 
-    public override Routine PassAnim() => Mechanisms.DrawBolts(locks, new(BoltTravel, 0), rate: 2);
+    public override Routine PassAnim() => Mechanisms.DrawBolts(locks, BoltTravel, rate: 2);
 
     public override void SetPass()
     {
@@ -155,7 +155,7 @@ public sealed partial class Stage_25 : Room
         if (!FullyShown || Decided) return;
         KeepTicking(Ticking);
 
-        timer.FillAmount -= Time.DeltaTime / TimeLimit;
+        timer.Drain(TimeLimit);
         if (timer.FillAmount > 0) return;
         Ticking.Stop();
         HideCandidates();

@@ -1,7 +1,7 @@
 namespace Quellgate.Game;
 
 /// <summary>Unwind the wheel clockwise, and keep your hand out of the burners' reach when the fourth light comes on.</summary>
-public sealed partial class Stage_27 : Room
+public sealed partial class Stage_27 : WheelRoom
 {
     /// <summary>The grip is lost about 253 units from the hub.</summary>
     private const float ReachSquared = 64000;
@@ -11,7 +11,7 @@ public sealed partial class Stage_27 : Room
 
     private const float FireRate = 8;
 
-    private static readonly Vector2 LockTravel = new(102, 0), Parked = new(9999, 9999);
+    private static readonly Vector2 BoltTravel = new(102, 0), Parked = new(9999, 9999);
     private static readonly Wait CountStep = Wait.Seconds(0.6f), Burst = Wait.Seconds(1);
 
     /// <summary>How many turns the wheel is wound.</summary>
@@ -26,13 +26,13 @@ public sealed partial class Stage_27 : Room
     private Node[] lockRects = [], gears = [], gearShadows = [], fires = [];
     private Vector2[] lockPoss = [];
     private Image[] timerLights = [];
-    private bool push;
 
     /// <summary>The grip began at full winding, so going the wrong way only holds the wheel still.</summary>
     private bool guard;
 
-    private float finalAngle, storageAngle, tempAngle;
-    private Vector2 tempPoint;
+    /// <summary>How far the wheel was wound a frame ago.</summary>
+    private float storageAngle;
+
     private Coroutine? WheelCoroutine, FireCoroutine;
 
     private float FullWinding => answer * 360;
@@ -41,8 +41,7 @@ public sealed partial class Stage_27 : Room
     public override void ResetDoorSettings()
     {
         base.ResetDoorSettings();
-        push = guard = false;
-        (tempPoint, tempAngle, finalAngle) = (Vector2.Zero, 0, FullWinding);
+        (guard, finalAngle) = (false, FullWinding);
         lockRects.PlaceAt(lockPoss);
         SizeFires(smallSize);
         timerLights.Tint(Color.Clear);
@@ -55,7 +54,8 @@ public sealed partial class Stage_27 : Room
     public void PointerDown()
     {
         if (!FingerOverObject || WheelCoroutine != null || Input.TouchCount > 1 || Decided) return;
-        (push, tempPoint, storageAngle) = (true, Input.GetTouch(0).Position, finalAngle);
+        TakeHold();
+        storageAngle = finalAngle;
         if (finalAngle >= FullWinding) guard = true;
     }
 
@@ -69,12 +69,7 @@ public sealed partial class Stage_27 : Room
     public override Routine ClearAnim()
     {
         gm.soundAudio.PlayOneShot(gm.a104);
-        var (wheel, shadow) = (wheelRect.Position, wheelShadow.WorldPosition);
-        yield return Tween(6, t =>
-        {
-            var offset = new Vector2(Lerp(-3, 3, PingPong(2 * t)), 0);
-            (wheelRect.Position, wheelShadow.WorldPosition) = (wheel + offset, shadow + offset);
-        });
+        yield return Jolt(wheelRect, wheelShadow);
     }
 
     public override Routine PassAnim()
@@ -89,7 +84,7 @@ public sealed partial class Stage_27 : Room
     }
 
     /// <summary>The fires, left standing at their full height, are the trap.</summary>
-    public override Routine DieAnim() => base.DieAnim();
+    public override Routine DieAnim() => Nothing();
 
     protected override void Start()
     {
@@ -106,24 +101,22 @@ public sealed partial class Stage_27 : Room
 
         if (FullyShown && push && !Decided)
         {
-            var finger = touchRect.WorldPosition = Input.GetTouch(0).Position;
+            touchRect.WorldPosition = Input.GetTouch(0).Position;
             if (Vector2.DistanceSquared(touchRect.Position, wheelRect.Position) >= ReachSquared)
             {
                 LetGo();
                 return;
             }
 
-            Follow(finger);
+            Unwind();
         }
 
         TestFire();
     }
 
-    private void Follow(Vector2 finger)
+    private void Unwind()
     {
-        tempAngle = Mechanisms.Sweep(wheelRect.WorldPosition, tempPoint, finger);
-        tempPoint = finger;
-        finalAngle += tempAngle;
+        FollowFinger(wheelRect);
 
         if (finalAngle > FullWinding && !guard)
         {
@@ -177,7 +170,7 @@ public sealed partial class Stage_27 : Room
 
     private void DrawLocks(float open)
     {
-        for (var i = 0; i < lockRects.Length; i++) lockRects[i].Position = Lerp(lockPoss[i], lockPoss[i] + LockTravel, open);
+        for (var i = 0; i < lockRects.Length; i++) lockRects[i].Position = Lerp(lockPoss[i], lockPoss[i] + BoltTravel, open);
     }
 
     private void SizeFires(Vector2 size)
@@ -207,9 +200,7 @@ public sealed partial class Stage_27 : Room
 
     private Routine WheelAnim()
     {
-        gm.nextDoorSound.PlayOneShot(gm.a101);
-        yield return Tween(6, t => TurnWheel(Lerp(2, -2, PingPong(2 * t))));
-        TurnWheel(0);
+        yield return Jam(TurnWheel);
         WheelCoroutine = null;
     }
 }

@@ -3,12 +3,12 @@ namespace Quellgate.Game;
 /// <summary>Set four dials within a minute, or the scissors come down in three cuts.</summary>
 public sealed partial class Stage_28 : Room
 {
-    private const float Seconds = 60;
+    private const float TimeLimit = 60;
     private const float WarningFill = 0.3f;
     private const float OpenAngle = 50;
     private const float CutRate = 8;
 
-    private static readonly Vector2 LockTravel = new(46, 0), Retreat = new(0, 300), SparkOffset = new(0, -358);
+    private static readonly Vector2 BoltTravel = new(46, 0), Retreat = new(0, 300), SparkOffset = new(0, -358);
     private static readonly Wait BlinkStep = Wait.Seconds(0.5f), SparkTime = Wait.Seconds(0.1f);
 
     /// <summary>Where the scissors wait, and then where each cut ends.</summary>
@@ -54,7 +54,7 @@ public sealed partial class Stage_28 : Room
         TwinkleCoroutine?.Stop();
         light_Die.Color = Color.Clear;
         yield return scissorsPos.SlideBy(Retreat, rate: 1);
-        yield return Mechanisms.DrawBolts([lockRect], LockTravel, rate: 2, gm.a105);
+        yield return Mechanisms.DrawBolts([lockRect], BoltTravel, rate: 2, gm.a105);
     }
 
     public override Routine DieAnim()
@@ -80,7 +80,7 @@ public sealed partial class Stage_28 : Room
     protected override void Update()
     {
         if (!FullyShown || Decided) return;
-        gauge.FillAmount -= Time.DeltaTime / Seconds;
+        gauge.Drain(TimeLimit);
         if (gauge.FillAmount == 0)
         {
             TwinkleCoroutine?.Stop();
@@ -129,13 +129,11 @@ public sealed partial class Stage_28 : Room
 
     private Routine Cut(Vector2 from, Vector2 to)
     {
-        yield return Tween(CutRate, t =>
+        yield return Node.ShudderWhile(reach: 3, CutRate, t =>
         {
             scissorsPos.Position = Lerp(from, to, t);
             SpreadBlades(1 - t);
-            Node.Shudder(3);
         });
-        Node.Position = Vector2.Zero;
         (effect.Position, effect.Active) = (scissorsPos.Position + SparkOffset, true);
         Run(Spark());
     }

@@ -3,12 +3,12 @@ namespace Quellgate.Game;
 /// <summary>Fill the grid so that each row, column and box holds 1 to 6 once. After five minutes the room floods.</summary>
 public sealed partial class Stage_29 : Room
 {
-    private const float Seconds = 300;
+    private const float TimeLimit = 300;
     private const float WarningFill = 0.2f;
     private const float BlinkRate = 4;
     private const float StandingWater = 300, Flood = 1300;
 
-    private static readonly Vector2 LockTravel = new(45, 0);
+    private static readonly Vector2 BoltTravel = new(45, 0);
 
     /// <summary>The light for a clash, and for success.</summary>
     public Sprite[] lightSprites = [];
@@ -77,7 +77,7 @@ public sealed partial class Stage_29 : Room
     public override Routine ClearAnim()
     {
         yield return MoveWater(0);
-        yield return Mechanisms.DrawBolts([lockRect], LockTravel, rate: 2, gm.a105);
+        yield return Mechanisms.DrawBolts([lockRect], BoltTravel, rate: 2, gm.a105);
     }
 
     public override Routine DieAnim()
@@ -107,7 +107,7 @@ public sealed partial class Stage_29 : Room
     {
         if (!FullyShown || Decided) return;
         KeepTicking(aud[1]);
-        gauge.FillAmount -= Time.DeltaTime / Seconds;
+        gauge.Drain(TimeLimit);
         if (gauge.FillAmount < WarningFill) BlinkGauge();
         if (gauge.FillAmount <= 0) Lose(Flag.GameDie_D);
     }

@@ -6,7 +6,7 @@ public sealed partial class Stage_30 : Room
     private const float LightRate = 4;
     private const float BlastRate = 8;
 
-    private static readonly Vector2 LockTravel = new(60, 0);
+    private static readonly Vector2 BoltTravel = new(60, 0);
 
     /// <summary>What shines round the gate: the furnace, and the day.</summary>
     public Sprite[] backLightSprites = [];
@@ -77,7 +77,7 @@ public sealed partial class Stage_30 : Room
             yield return Tween(LightRate, _ =>
             {
                 phase += Time.DeltaTime * LightRate;
-                backLight.Color = Lerp(Color.ClearWhite, Color.White, PingPong(phase));
+                backLight.Pulse(phase);
             });
             if (step == 1) gm.dieAudio.PlayOneShot(gm.a302);
         }
@@ -98,7 +98,7 @@ public sealed partial class Stage_30 : Room
 
     private Routine OpenLock(int i) => Tween(2, t =>
     {
-        lockRects[i].Position = Lerp(lockVecs[i], lockVecs[i] + LockTravel, t);
+        lockRects[i].Position = Lerp(lockVecs[i], lockVecs[i] + BoltTravel, t);
         lockWheels[i].Angle = Lerp(0, -90, t);
     });
 }

@@ -33,11 +33,11 @@ public static class Mechanisms
     }
 
     /// <summary>Shows a blast for the length of its flip-book, and throws <paramref name="shaken"/> about the origin meanwhile.</summary>
-    public static Routine Explode(Node blast, Node shaken, float seconds)
+    public static Routine Explode(Node blast, Node shaken)
     {
         var (rest, random) = (blast.Position, blast.World.Random);
         blast.Active = true;
-        yield return blast.World.Time.Tween(1 / seconds, _ =>
+        yield return blast.World.Time.Tween(1 / blast.GetInChildren<Animator>()[0].ClipLength, _ =>
         {
             var offset = random.InsideCircle(5);
             (blast.Position, shaken.Position) = (rest + offset, random.InsideCircle(20) - offset);
@@ -63,15 +63,11 @@ public static class Mechanisms
         overlay.Node.Active = false;
     }
 
-    /// <summary>The degrees, counter-clockwise, that a finger has swept about a centre between two frames.</summary>
-    public static float Sweep(Vector2 centre, Vector2 before, Vector2 now)
+    /// <summary>A saw bites: its effect shows while the room shakes.</summary>
+    public static Routine Graze(Node effect, Node room)
     {
-        var (u, v) = (before - centre, now - centre);
-        var swept = AngleOf(v) - AngleOf(u);
-
-        // The angles jump between 180 and -180 straight left of the centre.
-        if (v.X < 0 && u.Y >= 0 && v.Y < 0) return swept + 360;
-        if (v.X < 0 && u.Y < 0 && v.Y >= 0) return swept - 360;
-        return swept;
+        effect.Active = true;
+        yield return room.Shake(radius: 5, rate: 2);
+        effect.Active = false;
     }
 }

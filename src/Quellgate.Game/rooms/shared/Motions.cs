@@ -34,6 +34,20 @@ public static class Motions
         /// <summary>One frame of a sideways shudder about the origin.</summary>
         public void Shudder(float reach) => node.Position = new(node.World.Random.InsideCircle(reach).X, 0);
 
+        /// <summary>A tween during which the object shudders. It ends at the origin.</summary>
+        public Routine ShudderWhile(float reach, float rate, Action<float>? step = null)
+        {
+            yield return node.Tween(rate, t =>
+            {
+                node.Shudder(reach);
+                step?.Invoke(t);
+            });
+            node.Position = Vector2.Zero;
+        }
+
+        /// <summary>One frame of a pendulum that swings so many degrees to either side. The phase is in radians.</summary>
+        public void Sway(float degrees, float phase) => node.Angle = LerpRotation(degrees, -degrees, (MathF.Sin(phase) + 1) / 2);
+
         private Routine Tween(float rate, Action<float> step) => node.World.Time.Tween(rate, step);
     }
 
@@ -47,6 +61,12 @@ public static class Motions
         if (clock >= 0.5f && cursor.Color == Color.Clear) cursor.Color = lit;
         else if (clock >= 1 && cursor.Color == lit) (clock, cursor.Color) = (0, Color.Clear);
     }
+
+    /// <summary>One step of a gauge that takes so many seconds to run from full to empty.</summary>
+    public static void Drain(this Image gauge, float seconds) => gauge.FillAmount -= gauge.Node.World.Time.DeltaTime / seconds;
+
+    /// <summary>One frame of a light that swells from dark to white and fades again as its phase goes from 0 to 2.</summary>
+    public static void Pulse(this Graphic light, float phase) => light.Color = Lerp(Color.ClearWhite, Color.White, PingPong(phase));
 
     public static void Tint(this IEnumerable<Graphic> graphics, Color color)
     {

@@ -1,6 +1,6 @@
 namespace Quellgate.Game;
 
-/// <summary>Anything that the flow controller can show: a room, the waiting room or the title door.</summary>
+/// <summary>Anything that the flow controller can show: a <see cref="Room"/>, the waiting room or the title door.</summary>
 public abstract class Door : Script
 {
     /// <summary>A picture for each of the room's hints.</summary>
