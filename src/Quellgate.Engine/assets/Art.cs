@@ -12,8 +12,6 @@ public sealed class Art
 
     private Art(string name, IEnumerable<Sprite> sprites) => (Name, this.sprites) = (name, sprites.ToDictionary(sprite => sprite.Id));
 
-    public static IReadOnlyCollection<Art> All => Sheets.Values;
-
     public string Name { get; }
     public IReadOnlyCollection<Sprite> Sprites => sprites.Values;
 

@@ -9,7 +9,7 @@ public abstract class Graphic : Script
 }
 
 /// <summary>Where the shown part of a partly filled image begins. The radial ones sweep from twelve o'clock.</summary>
-public enum Fill { FromLeft, FromRight, FromBottom, FromTop, Clockwise, CounterClockwise }
+public enum Fill { FromLeft, FromBottom, Clockwise, CounterClockwise }
 
 /// <summary>A sprite stretched over its object's rectangle, or plain colour if it has none.</summary>
 public sealed class Image : Graphic
@@ -50,13 +50,7 @@ public sealed class Image : Graphic
 
     private Rect FilledPart(Rect ink, Rect rect)
     {
-        var (forward, backward) = (rect.At(new(FillAmount)), rect.At(new(1 - FillAmount)));
-        return ink.Intersect(Fill switch
-        {
-            Fill.FromLeft => ink with { Max = new(forward.X, ink.Max.Y) },
-            Fill.FromBottom => ink with { Max = new(ink.Max.X, forward.Y) },
-            Fill.FromRight => ink with { Min = new(backward.X, ink.Min.Y) },
-            _ => ink with { Min = new(ink.Min.X, backward.Y) },
-        });
+        var reached = rect.At(new(FillAmount));
+        return ink.Intersect(ink with { Max = Fill == Fill.FromLeft ? new(reached.X, ink.Max.Y) : new(ink.Max.X, reached.Y) });
     }
 }

@@ -7,7 +7,7 @@ public sealed partial class Node(string name)
     private readonly List<Script> scripts = [];
     private List<Node>? drawOrder;
 
-    public string Name { get; set; } = name;
+    public string Name => name;
     public string? Tag { get; set; }
     public Node? Parent { get; private set; }
     public IReadOnlyList<Node> Children => children;
