@@ -22,14 +22,7 @@ public sealed class Room03Tests() : RoomTests(3)
     [Theory]
     [InlineData(Outcome.Cleared)]
     [InlineData(Outcome.Died)]
-    public void A_second_check_reports_nothing(Outcome first)
-    {
-        var game = Enter();
-        (first == Outcome.Cleared ? Walkthrough.Win : (Action<Play>)Walkthrough.Lose)(game);
-        game.Stage<Stage_03>().Check();
-        game.Settle();
-        Assert.Equal([first], game.Outcomes);
-    }
+    public void A_second_check_reports_nothing(Outcome first) => AssertIgnoredAfter(first, game => game.Stage<Stage_03>().Check());
 
     [Theory]
     [InlineData(1)]

@@ -20,14 +20,7 @@ public sealed class Room04Tests() : RoomTests(4)
     [Theory]
     [InlineData(Outcome.Cleared)]
     [InlineData(Outcome.Died)]
-    public void A_second_check_reports_nothing(Outcome first)
-    {
-        var game = Enter();
-        (first == Outcome.Cleared ? Walkthrough.Win : (Action<Play>)Walkthrough.Lose)(game);
-        game.Stage<Stage_04>().Check();
-        game.Settle();
-        Assert.Equal([first], game.Outcomes);
-    }
+    public void A_second_check_reports_nothing(Outcome first) => AssertIgnoredAfter(first, game => game.Stage<Stage_04>().Check());
 
     [Fact]
     public void The_cursor_blinks_in_the_next_free_slot_until_the_display_is_full()

@@ -62,8 +62,6 @@ public sealed class Room05Tests() : RoomTests(5)
         var game = Enter();
         var (button, left, right) = Room05.TakeHold(game);
         foreach (var finger in new[] { Room05.Pull(left), right, button }) finger.Lift();
-        game.Skip();
-        Assert.Equal(Outcome.Skipped, game.AwaitOutcome());
-        Assert.Single(game.Outcomes);
+        AssertSkips(game);
     }
 }

@@ -47,9 +47,7 @@ public sealed class Room15Tests() : RoomTests(15)
     {
         var game = OneMoveShort(out var last);
         game.Tap($"button-{last}");
-        game.Skip();
-        Assert.Equal(Outcome.Skipped, game.AwaitOutcome());
-        Assert.Equal(16, game.Gm.StageNumber);
+        AssertSkips(game);
     }
 
     private Play OneMoveShort(out int lastButton)

@@ -52,9 +52,7 @@ public sealed class Room17Tests() : RoomTests(17)
             var game = Enter(seed);
             if (!Room17.Survives(game, shots: 2)) continue;
             game.Tap("trigger");
-            game.Skip();
-            Assert.Equal(Outcome.Skipped, game.AwaitOutcome());
-            Assert.Equal((1, 18), (game.Outcomes.Count, game.Gm.StageNumber));
+            AssertSkips(game);
         }
     }
 }

@@ -33,9 +33,7 @@ public sealed class Room19Tests() : RoomTests(19)
         var game = Enter();
         if (winning) Room19.Turn(game, Room19.Route[1..]);
         game.Tap("tile-1");
-        game.Skip();
-        Assert.Equal(Outcome.Skipped, game.AwaitOutcome());
-        Assert.Equal((1, 20), (game.Outcomes.Count, game.Gm.StageNumber));
+        AssertSkips(game);
     }
 
     [Fact]

@@ -42,8 +42,7 @@ public sealed class Room20Tests() : RoomTests(20)
         Node[] bolts = [game.Find("lower-rack"), game.Find("upper-rack")];
         var drawn = bolts.Select(bolt => bolt.Position + new Vector2(50, 0)).ToArray();
         Room20.Wind(game, 1).Lift();
-        game.Skip();
-        Assert.Equal(Outcome.Skipped, game.AwaitOutcome());
+        AssertSkips(game);
         Assert.Equal(drawn, bolts.Positions());
     }
 }

@@ -25,10 +25,8 @@ public sealed class Room23Tests() : RoomTests(23)
         Room23.Throw(game, Room23.FromTheSun.Take(6).Append(seventh));
         game.Tap(eighth);
         game.Wait(2);
-        game.Skip();
-        Assert.Equal(Outcome.Skipped, game.AwaitOutcome());
+        AssertSkips(game);
         Assert.Equal(8, game.TimesHeard(game.Gm.a202));
-        Assert.Single(game.Outcomes);
     }
 
     [Fact]

@@ -49,8 +49,7 @@ public sealed class Room27Tests() : RoomTests(27)
         var bolt = game.Find("lock-0");
         var shut = bolt.Position.X;
         game.Until(() => Room27.Lit(game, 1));
-        game.Skip();
-        Assert.Equal(Outcome.Skipped, game.AwaitOutcome());
+        AssertSkips(game);
         Assert.Equal(102, bolt.Position.X - shut, 0.01f);
         Assert.Equal(0, game.TimesHeard(game.Gm.a504));
     }

@@ -53,8 +53,6 @@ public sealed class Room28Tests() : RoomTests(28)
     {
         var game = Enter();
         game.Until(() => game.Find("gauge").Image.FillAmount < 0.01f);
-        game.Skip();
-        Assert.Equal(Outcome.Skipped, game.AwaitOutcome());
-        Assert.Single(game.Outcomes);
+        AssertSkips(game);
     }
 }

@@ -60,8 +60,7 @@ public sealed class Room29Tests() : RoomTests(29)
         var game = Enter();
         var (gauge, water) = (game.Find("gauge").Image, game.Find("water"));
         game.Until(() => gauge.FillAmount < 0.6f / 300, withinSeconds: 300);
-        game.Skip();
-        Assert.Equal(Outcome.Skipped, game.AwaitOutcome());
+        AssertSkips(game);
         Assert.Equal(0, water.Size.Y);
     }
 

@@ -29,4 +29,23 @@ public abstract class RoomTests(int number)
     }
 
     protected Play Enter(int seed = 1) => Play.Room(number, memos: Walkthrough.MemosToWin, seed: seed);
+
+    /// <summary>Wins or loses the room, and then does something that must not bring a second outcome.</summary>
+    protected void AssertIgnoredAfter(Outcome first, Action<Play> act)
+    {
+        var game = Enter();
+        if (first == Outcome.Cleared) Walkthrough.Win(game);
+        else Walkthrough.Lose(game);
+        act(game);
+        game.Settle();
+        Assert.Equal([first], game.Outcomes);
+    }
+
+    /// <summary>Skips the room and sees it through to the next: nothing that was under way may report an outcome of its own.</summary>
+    protected void AssertSkips(Play game)
+    {
+        game.Skip();
+        Assert.Equal(Outcome.Skipped, game.AwaitOutcome());
+        Assert.Equal((1, number + 1), (game.Outcomes.Count, game.Gm.StageNumber));
+    }
 }

@@ -5,10 +5,8 @@ namespace Quellgate.Playtest;
 public enum Outcome { Cleared, Died, Skipped }
 
 /// <summary>The real game, run without a window on a stepped clock, and played as a player would: with fingers on the screen.</summary>
-public sealed partial class Play
+public sealed partial class Play : Driver
 {
-    private const float FrameSeconds = 1f / Screen.FramesPerSecond;
-
     private static readonly Dictionary<string, Outcome> OutcomeEvents =
         new() { ["Door_clear"] = Outcome.Cleared, ["Door_die"] = Outcome.Died, ["Door_pass"] = Outcome.Skipped };
 
@@ -45,6 +43,8 @@ public sealed partial class Play
 
     /// <summary>The save file, deciphered.</summary>
     public JsonNode Saved => JsonNode.Parse(SaveCipher.Decrypt(Device.Files["cdd.json"], SaveCipher.Passphrase))!;
+
+    protected override IEnumerable<Node> OnScreen => World.Root.Shown();
 
     /// <summary>The main screen of a player who has seen the intro and got as far as a room, past any waiting room unless <paramref name="waiting"/>.</summary>
     public static Play MainScreen(int room = 1, int keys = 10, int memos = 0, bool waiting = false, int seed = 1, TestDevice? device = null)
@@ -89,13 +89,6 @@ public sealed partial class Play
         return new Play(Device, seed + 1);
     }
 
-    public void Frames(int count)
-    {
-        for (var i = 0; i < count; i++) Step(FrameSeconds);
-    }
-
-    public void Wait(float seconds) => Frames((int)MathF.Round(seconds * Screen.FramesPerSecond));
-
     /// <summary>Plays on until something holds, and fails if it never does.</summary>
     public void Until(Func<bool> condition, float withinSeconds = 60)
     {
@@ -126,7 +119,7 @@ public sealed partial class Play
     /// <summary>How many times a clip has been started, on any source or on that one.</summary>
     public int TimesHeard(SoundClip clip, AudioSource? source = null) => Heard.Count(voice => voice.Clip == clip && (source ?? voice.Source) == voice.Source);
 
-    private void Step(float seconds)
+    protected override void Step(float seconds)
     {
         Device.Now += TimeSpan.FromSeconds(seconds);
         FrameBeginning?.Invoke();

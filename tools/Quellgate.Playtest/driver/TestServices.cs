@@ -1,6 +1,6 @@
 namespace Quellgate.Playtest;
 
-/// <summary>The platform's services as lists of what they were told. A full-screen advertisement is watched and closed by <see cref="Play"/>.</summary>
+/// <summary>The platform's services as lists of what they were told. A full-screen advertisement closes in the next frame.</summary>
 public sealed class TestServices : IServices, IAdvertising, IGameServices, INotifications, IAnalytics, ISharing, IBanner
 {
     private readonly TestAd interstitial = new(), video = new();

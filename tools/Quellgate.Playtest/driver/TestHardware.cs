@@ -1,0 +1,39 @@
+using Quellgate.Desktop;
+
+namespace Quellgate.Playtest;
+
+/// <summary>A desktop machine that only records what it is asked to open, to copy and to run.</summary>
+public sealed class TestHardware : IHardware, IPrograms
+{
+    public DateTime Now { get; set; }
+    public string Locale { get; init; } = "en";
+    public float Tilt => 0;
+    public bool NetworkReachable { get; set; } = true;
+    public IMicrophone Microphone { get; } = new TestMicrophone();
+    public string? Clipboard { get; private set; }
+    public List<string> OpenedUrls { get; } = [];
+    public List<string> Installed { get; } = ["busctl", "notify-send", "systemd-run", "systemctl"];
+
+    /// <summary>Each is a program followed by its arguments.</summary>
+    public List<string[]> Commands { get; } = [];
+
+    public void KeepScreenAwake() { }
+
+    public bool Rumble() => true;
+
+    public bool OpenUrl(string url)
+    {
+        OpenedUrls.Add(url);
+        return true;
+    }
+
+    public bool CopyToClipboard(string text)
+    {
+        Clipboard = text;
+        return true;
+    }
+
+    public string? Find(string name) => Installed.Contains(name) ? name : null;
+
+    public void Run(string path, params string[] arguments) => Commands.Add([path, .. arguments]);
+}
