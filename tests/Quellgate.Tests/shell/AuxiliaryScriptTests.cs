@@ -1,6 +1,6 @@
 namespace Quellgate.Tests;
 
-public class AuxiliaryScriptTests
+public sealed class AuxiliaryScriptTests
 {
     private readonly TestDevice device = new();
     private readonly World world;

@@ -1,6 +1,6 @@
 namespace Quellgate.Tests;
 
-public class AdManagerTests
+public sealed class AdManagerTests
 {
     [Theory]
     [InlineData(10, false, 60, 180)]

@@ -1,6 +1,6 @@
 namespace Quellgate.Tests;
 
-public class SocialManagerTests
+public sealed class SocialManagerTests
 {
     private static SocialManager Social => SocialManager.Instance;
 

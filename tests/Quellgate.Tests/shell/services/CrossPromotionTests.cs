@@ -1,6 +1,6 @@
 namespace Quellgate.Tests;
 
-public class CrossPromotionTests
+public sealed class CrossPromotionTests
 {
     [Theory]
     [InlineData(0)]
