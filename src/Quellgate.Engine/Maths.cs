@@ -29,7 +29,8 @@ public static class Maths
     public static float AngleOf(Vector2 direction) => MathF.Atan2(direction.Y, direction.X) * Degrees;
 
     /// <summary>The vector of a length at an angle counter-clockwise from the right.</summary>
-    public static Vector2 Polar(float degrees, float length) => new Vector2(MathF.Cos(degrees / Degrees), MathF.Sin(degrees / Degrees)) * length;
+    public static Vector2 Polar(float degrees, float length) =>
+        new Vector2(MathF.Cos(degrees / Degrees), MathF.Sin(degrees / Degrees)) * length;
 
     /// <summary>The same point on the other side of the vertical axis.</summary>
     public static Vector2 Mirrored(Vector2 point) => point with { X = -point.X };

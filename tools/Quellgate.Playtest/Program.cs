@@ -18,7 +18,8 @@ switch (args)
     case ["shots", var folder, .. var subjects]:
         return Screenshots.Write(folder, "en", subjects);
     case ["random", var frames, .. var rest] when rest.Length <= 2:
-        RandomPlayer.Report(long.Parse(frames), rest is [var seed, ..] ? int.Parse(seed) : 1, rest is [_, var room] ? [int.Parse(room)] : [.. Enumerable.Range(1, 30)]);
+        RandomPlayer.Report(long.Parse(frames), rest is [var seed, ..] ? int.Parse(seed) : 1,
+            rest is [_, var room] ? [int.Parse(room)] : [.. Enumerable.Range(1, 30)]);
         return 0;
     case ["kill", var game, var times]:
         return KillWhileSaving.Run(game, int.Parse(times));

@@ -18,7 +18,8 @@ public sealed class Art
     public Sprite this[string id] => sprites.GetValueOrDefault(id) ?? throw new KeyNotFoundException($"{Name}.svg has no sprite '{id}'.");
 
     /// <summary>The sheet of that file name, without its folder or ending.</summary>
-    public static Art Sheet(string name) => Sheets.GetValueOrDefault(name) ?? throw new KeyNotFoundException($"There is no sheet {name}.svg.");
+    public static Art Sheet(string name) =>
+        Sheets.GetValueOrDefault(name) ?? throw new KeyNotFoundException($"There is no sheet {name}.svg.");
 
     /// <summary>The sprites "stem-0", "stem-1" and so on, as many as there are. The numbering may also begin at 1.</summary>
     public Sprite[] Series(string stem)

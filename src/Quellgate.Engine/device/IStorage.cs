@@ -13,6 +13,8 @@ public interface IStorage
     /// <summary>Replaces a file in one step: a kill at any instant, or a failure, leaves the old contents or the new.</summary>
     bool Write(string path, ReadOnlySpan<byte> contents);
 
-    /// <summary>Keeps the bytes of a damaged file under a name of their own, so that it can be replaced. Failing that, it is never written over.</summary>
+    /// <summary>
+    /// Keeps the bytes of a damaged file under a name of their own, so that it can be replaced. Failing that, it is never written over.
+    /// </summary>
     void SetAside(string path);
 }

@@ -2,7 +2,9 @@ using System.Runtime.InteropServices;
 
 namespace Quellgate.Engine;
 
-/// <summary>A corner of a triangle: a point of the screen, and the point of the texture (0..1, from its top left) that lies there.</summary>
+/// <summary>
+/// A corner of a triangle: a point of the screen, and the point of the texture (0..1, from its top left) that lies there.
+/// </summary>
 public readonly record struct Vertex(Vector2 Position, Vector2 Uv);
 
 /// <summary>A fan of triangles with one texture (none for plain colour), one tint and one clip rectangle.</summary>
@@ -17,7 +19,8 @@ public sealed class DrawList
 
     public ReadOnlySpan<DrawCall> Calls => CollectionsMarshal.AsSpan(calls);
 
-    public ReadOnlySpan<Vertex> VerticesOf(in DrawCall call) => CollectionsMarshal.AsSpan(vertices).Slice(call.FirstVertex, call.VertexCount);
+    public ReadOnlySpan<Vertex> VerticesOf(in DrawCall call) =>
+        CollectionsMarshal.AsSpan(vertices).Slice(call.FirstVertex, call.VertexCount);
 
     /// <summary>This frame as it is now, for reading after the next has been drawn.</summary>
     public DrawList Copy()

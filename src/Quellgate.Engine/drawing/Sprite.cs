@@ -51,7 +51,8 @@ public sealed class Sprite
     public Sprite Stamped(Sprite emblem, Color color) => new(Picture) { Emblem = (emblem, color) };
 
     /// <summary>This plate with words on it, in a text box of the given size.</summary>
-    public Sprite Captioned(string text, TextStyle style, Vector2 size, Vector2 offset = default) => new(Picture, (new Label(text, style, size), offset));
+    public Sprite Captioned(string text, TextStyle style, Vector2 size, Vector2 offset = default) =>
+        new(Picture, (new Label(text, style, size), offset));
 
     public override string ToString() => Picture.Entry.Name;
 }

@@ -35,7 +35,9 @@ public sealed partial class Input
 
     public Touch GetTouch(int index) => touches[index];
 
-    /// <summary>Whether that finger is over anything that catches fingers. A mouse dragged out of the window counts as at its edge.</summary>
+    /// <summary>
+    /// Whether that finger is over anything that catches fingers. A mouse dragged out of the window counts as at its edge.
+    /// </summary>
     public bool IsPointerOverObject(int fingerId) =>
         touches.Find(touch => touch.FingerId == fingerId) is { } finger
         && world.HitTest(Vector2.Clamp(finger.Position, Vector2.One, Screen.Size - Vector2.One)) != null;

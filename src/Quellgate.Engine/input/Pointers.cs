@@ -28,7 +28,8 @@ internal sealed class Pointers(World world)
                 while (touch.Dragged is { TakesDrags: false }) touch.Dragged = touch.Dragged.Node.Parent?.GetInParents<PointerEvents>();
                 touch.Pressed?.OnPointerDown(pointer);
                 break;
-            case TouchPhase.Moved when Shown(touch.Dragged) is { } dragged && dragged.Node.GetInParents<Canvas>() is not { TakesInput: false }:
+            case TouchPhase.Moved when Shown(touch.Dragged) is { } dragged
+                && dragged.Node.GetInParents<Canvas>() is not { TakesInput: false }:
                 if (!touch.Dragging && Vector2.Distance(touch.Position, touch.Origin) >= DragThreshold) BeginDrag(touch, dragged, pointer);
                 if (touch.Dragging) dragged.OnDrag(pointer);
                 break;

@@ -45,7 +45,8 @@ public sealed partial class Node
         get => WorldMatrix.Translation;
         set
         {
-            if (Matrix3x2.Invert(Parent?.WorldMatrix ?? Matrix3x2.Identity, out var toParent)) Position = Vector2.Transform(value, toParent) - Anchor;
+            if (Matrix3x2.Invert(Parent?.WorldMatrix ?? Matrix3x2.Identity, out var toParent))
+                Position = Vector2.Transform(value, toParent) - Anchor;
         }
     }
 

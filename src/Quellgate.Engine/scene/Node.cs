@@ -85,7 +85,8 @@ public sealed partial class Node(string name)
     public T[] GetInChildren<T>() => [.. Shown().SelectMany(static node => node.scripts).OfType<T>()];
 
     /// <summary>This object and its shown descendants, in scene order.</summary>
-    public IEnumerable<Node> Shown() => children.Where(static child => child.Active).SelectMany(static child => child.Shown()).Prepend(this);
+    public IEnumerable<Node> Shown() =>
+        children.Where(static child => child.Active).SelectMany(static child => child.Shown()).Prepend(this);
 
     public void Destroy()
     {

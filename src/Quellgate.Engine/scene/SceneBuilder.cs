@@ -1,6 +1,8 @@
 namespace Quellgate.Engine;
 
-/// <summary>The words that scenes are written in. The first few add a child and return it; the rest adjust an object and return it.</summary>
+/// <summary>
+/// The words that scenes are written in. The first few add a child and return it; the rest adjust an object and return it.
+/// </summary>
 public static class SceneBuilder
 {
     extension(Node node)
@@ -17,14 +19,16 @@ public static class SceneBuilder
         }
 
         /// <summary>A child that is a rectangle of plain colour.</summary>
-        public Node Panel(string name, Color color, Vector2 size) => node.Add(new Node(name) { Size = size }.With(new Image { Color = color }));
+        public Node Panel(string name, Color color, Vector2 size) =>
+            node.Add(new Node(name) { Size = size }.With(new Image { Color = color }));
 
         /// <summary>A child that sets a text in a box.</summary>
         public Node Label(string name, TextStyle style, float width, float height, string text = "") =>
             node.Add(new Node(name).Sized(width, height).With(new Text(style) { Value = text }));
 
         /// <summary>A child that is a sound source.</summary>
-        public AudioSource Sound(SoundClip? clip = null, bool loop = false) => node.Group("sound").Add(new AudioSource { Clip = clip, Loop = loop });
+        public AudioSource Sound(SoundClip? clip = null, bool loop = false) =>
+            node.Group("sound").Add(new AudioSource { Clip = clip, Loop = loop });
 
         /// <summary>Adds empty children until the next one will have this index. Returns the object itself.</summary>
         public Node PadTo(int index)
@@ -47,7 +51,8 @@ public static class SceneBuilder
         public Node At(Vector2 position) => node.Set(n => n.Position = position);
 
         /// <summary>Stays where it is, but its position now reads (x, y): the anchor takes up the difference.</summary>
-        public Node Anchored(float x, float y) => node.Set(n => (n.Anchor, n.Position) = (n.Anchor + n.Position - new Vector2(x, y), new(x, y)));
+        public Node Anchored(float x, float y) =>
+            node.Set(n => (n.Anchor, n.Position) = (n.Anchor + n.Position - new Vector2(x, y), new(x, y)));
 
         public Node Sized(float width, float height) => node.Set(n => n.Size = new(width, height));
 
@@ -81,7 +86,8 @@ public static class SceneBuilder
 
         public Node OnDrag(Action<PointerEvent> handler) => node.Bind(events => events.Drag += handler);
 
-        private Node Bind(Action<PointerEvents> bind) => node.Blocking().Set(n => bind(n.TryGet<PointerEvents>() ?? n.Add(new PointerEvents())));
+        private Node Bind(Action<PointerEvents> bind) =>
+            node.Blocking().Set(n => bind(n.TryGet<PointerEvents>() ?? n.Add(new PointerEvents())));
 
         private Node Set(Action<Node> change)
         {

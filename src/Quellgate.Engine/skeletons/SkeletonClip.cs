@@ -17,7 +17,8 @@ public sealed class SkeletonClip
             timelines.Add((skeleton[bone], property), new Timeline(keys.Value.ToString()));
         }
 
-        List<(float Time, string Name)> events = json.TryGetProperty("events", out var list) ? [.. Timeline.ReadTimed(list.ToString())] : [];
+        List<(float Time, string Name)> events =
+            json.TryGetProperty("events", out var list) ? [.. Timeline.ReadTimed(list.ToString())] : [];
         foreach (var walk in Members(json, "walks"))
         {
             var (figure, footfalls) = (skeleton[walk.Name], walk.Value.ToString() is [_, ..] text ? Timeline.ReadTimed(text) : []);

@@ -3,8 +3,9 @@ namespace Quellgate.Engine;
 /// <summary>A baked sound, or the live capture of a microphone.</summary>
 public sealed class SoundClip
 {
-    private static readonly Dictionary<string, SoundClip> Clips = new AssetPack(Path.Combine(AppContext.BaseDirectory, "sounds.pack")).Entries
-        .ToDictionary(entry => entry.Name, entry => new SoundClip(entry));
+    private static readonly Dictionary<string, SoundClip> Clips =
+        new AssetPack(Path.Combine(AppContext.BaseDirectory, "sounds.pack")).Entries
+            .ToDictionary(entry => entry.Name, entry => new SoundClip(entry));
 
     /// <summary>A capture is never heard: a source that plays it only lets its samples be read.</summary>
     public SoundClip(IMicrophone microphone, float seconds) => (Name, Microphone, Length) = ("microphone", microphone, seconds);
@@ -30,5 +31,6 @@ public sealed class SoundClip
 
     internal IMicrophone? Microphone { get; }
 
-    public static SoundClip Named(string name) => Clips.GetValueOrDefault(name) ?? throw new KeyNotFoundException($"No recipe makes the clip '{name}'.");
+    public static SoundClip Named(string name) =>
+        Clips.GetValueOrDefault(name) ?? throw new KeyNotFoundException($"No recipe makes the clip '{name}'.");
 }

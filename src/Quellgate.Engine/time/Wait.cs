@@ -1,8 +1,8 @@
 namespace Quellgate.Engine;
 
 /// <summary>
-/// A pause in a routine. A routine may also yield <c>null</c> (the next frame), another routine (a nested step, which costs no frame of its own)
-/// or a <see cref="Coroutine"/> (goes on in the frame after that has ended).
+/// A pause in a routine. A routine may also yield <c>null</c> (the next frame), another routine (a nested step, which costs no frame of its
+/// own) or a <see cref="Coroutine"/> (goes on in the frame after that has ended).
 /// </summary>
 public sealed class Wait
 {

@@ -29,5 +29,6 @@ public sealed class Animator(Flipbook controller, bool realTime = false) : Scrip
 
     protected override void OnEnable() => Node.Image.Sprite = Controller.FrameAt(elapsed = 0);
 
-    protected internal override void Update() => Node.Image.Sprite = Controller.FrameAt(elapsed += realTime ? Time.CappedDeltaTime : Time.DeltaTime);
+    protected internal override void Update() =>
+        Node.Image.Sprite = Controller.FrameAt(elapsed += realTime ? Time.CappedDeltaTime : Time.DeltaTime);
 }

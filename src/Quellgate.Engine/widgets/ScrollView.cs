@@ -1,6 +1,8 @@
 namespace Quellgate.Engine;
 
-/// <summary>A vertical list, moved by dragging (with inertia) and by the mouse wheel. Its object is the masked window onto the content.</summary>
+/// <summary>
+/// A vertical list, moved by dragging (with inertia) and by the mouse wheel. Its object is the masked window onto the content.
+/// </summary>
 /// <param name="content">The object that moves.</param>
 /// <param name="topY">The content's y when the top of the list is in view.</param>
 /// <param name="bottomY">Its y when the bottom is in view; the greater of the two.</param>

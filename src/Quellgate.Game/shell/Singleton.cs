@@ -5,7 +5,9 @@ public abstract class Singleton<T> : Script where T : Singleton<T>, new()
 {
     private static T? instance;
 
-    /// <summary>The registered manager, else the first active one in the scene, else a new one. It works before the manager has woken.</summary>
+    /// <summary>
+    /// The registered manager, else the first active one in the scene, else a new one. It works before the manager has woken.
+    /// </summary>
     public static T Instance => Registered ?? (instance = FindOrCreate());
 
     private static T? Registered => instance is { Node.Destroyed: false } ? instance : null;

@@ -12,7 +12,8 @@ public sealed class TextTests
     {
         public WithKnownFontsAttribute()
         {
-            var installed = SkiaSharp.SKFontManager.Default.FontFamilies.Intersect(["Noto Sans", "Noto Serif", "Noto Sans CJK JP"]).Count() == 3;
+            var installed =
+                SkiaSharp.SKFontManager.Default.FontFamilies.Intersect(["Noto Sans", "Noto Serif", "Noto Sans CJK JP"]).Count() == 3;
             if (!installed && Environment.GetEnvironmentVariable("CI") == null) Skip = "The Noto fonts are not installed.";
         }
     }
@@ -25,7 +26,8 @@ public sealed class TextTests
     {
         Assert.Equal(RoomBook.All.Count, Texts.Memos(language).Length);
         Assert.Equal(RoomBook.All.Select(room => room.Prices.Count), Texts.Hints(language).Select(hints => hints.Length));
-        Assert.All(Resources.SelectMany(resource => Texts.ById(resource).Values), texts => Assert.Equal(Languages.Locales.Count, texts.Length));
+        Assert.All(Resources.SelectMany(resource => Texts.ById(resource).Values),
+            texts => Assert.Equal(Languages.Locales.Count, texts.Length));
 
         // Single words such as "OK" are the same in many languages.
         Assert.All(Everything(language).Zip(Everything(Language.En)), pair =>
@@ -53,10 +55,12 @@ public sealed class TextTests
         Set([ui.emptyAdStr, ui.resetStr], [ui.messageText]);
 
         var typesetter = new Typesetter(language);
-        Assert.Empty(labels.DistinctBy(label => (label.Value, label.Style, label.Box)).Where(label => !typesetter.Fits(label)).Select(label => label.Value));
+        Assert.Empty(labels.DistinctBy(label => (label.Value, label.Style, label.Box))
+            .Where(label => !typesetter.Fits(label)).Select(label => label.Value));
 
         // Only this one goes into a box of the system's.
-        var laidOut = string.Join('\n', labels.Select(label => label.Value).Distinct().Append(DesktopTexts.Get("AlreadyRunning", language)));
+        var laidOut =
+            string.Join('\n', labels.Select(label => label.Value).Distinct().Append(DesktopTexts.Get("AlreadyRunning", language)));
         Assert.All(Everything(language), text => Assert.Matches(Regex.Escape(text).Replace(@"\{0}", @"\d+"), laidOut));
 
         void Set(IEnumerable<string> texts, Text[] boxes) =>

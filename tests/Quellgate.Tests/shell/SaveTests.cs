@@ -37,7 +37,8 @@ public sealed class SaveTests
     {
         var json = new Play(new TestDevice()).Saved.ToJsonString();
         Assert.StartsWith(
-            """{"Version":"1.1.5","Key":10,"Life":4,"Stage":0,"Challenge":0,"FreeKeyDate":"0001-01-01T00:00:00","AdDoorDate":"0001-01-01T00:00:00","HeartDate":"0001-01-01T00:00:00","Clear":[false,""",
+            """{"Version":"1.1.5","Key":10,"Life":4,"Stage":0,"Challenge":0,"FreeKeyDate":"0001-01-01T00:00:00","AdDoorDate":"""
+            + """ "0001-01-01T00:00:00","HeartDate":"0001-01-01T00:00:00","Clear":[false,""".TrimStart(),
             json);
         Assert.Contains("""false],"Open":[{"memo":false,"opens":[false,false],"prices":["Price_5","Price_10"]},""", json);
     }

@@ -15,7 +15,8 @@ internal static class IconFiles
 
         // One image of 256 x 256 (written as 0 x 0) in 32 bits, then its length, its offset and the PNG itself.
         byte[] header = [0, 0, 1, 0, 1, 0, 0, 0, 0, 0, 1, 0, 32, 0];
-        File.WriteAllBytes(Path.Combine(folder, "icon.ico"), [.. header, .. BitConverter.GetBytes(png.Length), .. BitConverter.GetBytes(22), .. png]);
+        File.WriteAllBytes(Path.Combine(folder, "icon.ico"),
+            [.. header, .. BitConverter.GetBytes(png.Length), .. BitConverter.GetBytes(22), .. png]);
         File.WriteAllBytes(pngPath, png);
     }
 }

@@ -33,7 +33,8 @@ internal sealed partial class Sheet
             .ToLookup(path => Path.GetFileName(Path.GetDirectoryName(path)) == "kit");
         var kit = new Dictionary<string, XElement>();
         foreach (var path in files[true]) Index(Load(path), path, kit);
-        return [.. files[false].Where(path => only?.Contains(Path.GetFileNameWithoutExtension(path)) ?? true).Select(p => new Sheet(p, kit))];
+        return [.. files[false].Where(path => only?.Contains(Path.GetFileNameWithoutExtension(path)) ?? true)
+            .Select(path => new Sheet(path, kit))];
     }
 
     /// <summary>A stand-alone SVG document of the elements, with just the definitions they use.</summary>
@@ -48,21 +49,25 @@ internal sealed partial class Sheet
         {
             foreach (var id in References(element).Where(id => !used.ContainsKey(id)))
             {
-                var copy = new XElement(definitions.GetValueOrDefault(id) ?? throw new InvalidDataException($"{Name}.svg: nothing has the id '{id}'"));
+                var copy = new XElement(definitions.GetValueOrDefault(id)
+                    ?? throw new InvalidDataException($"{Name}.svg: nothing has the id '{id}'"));
                 copy.Attribute("display")?.Remove();
                 copy.Descendants().Attributes("id").Remove();
                 unread.Enqueue(used[id] = copy);
             }
         }
 
-        var document = new XElement(Svg + "svg", new XAttribute("width", 720), new XAttribute("height", 1280), new XAttribute("overflow", "visible"),
+        var document = new XElement(Svg + "svg",
+            new XAttribute("width", 720), new XAttribute("height", 1280), new XAttribute("overflow", "visible"),
             new XAttribute("color-interpolation-filters", "sRGB"), new XElement(Svg + "defs", used.Values), drawn);
         return document.ToString(SaveOptions.DisableFormatting);
     }
 
     private static IEnumerable<string> References(XElement element) =>
         from attribute in element.DescendantsAndSelf().Attributes()
-        from id in attribute.Name.LocalName == "href" ? [attribute.Value.TrimStart('#')] : UrlReference().Matches(attribute.Value).Select(m => m.Groups[1].Value)
+        from id in attribute.Name.LocalName == "href"
+            ? [attribute.Value.TrimStart('#')]
+            : UrlReference().Matches(attribute.Value).Select(m => m.Groups[1].Value)
         select id;
 
     private static XElement Load(string path)
@@ -71,7 +76,9 @@ internal sealed partial class Sheet
         {
             var root = XElement.Load(path);
             root.DescendantNodes().OfType<XComment>().Remove();
-            return root.Descendants(Svg + "text").Any() ? throw new InvalidDataException($"{path}: draw letters as paths, not as <text>") : root;
+            return root.Descendants(Svg + "text").Any()
+                ? throw new InvalidDataException($"{path}: draw letters as paths, not as <text>")
+                : root;
         }
         catch (XmlException error)
         {
@@ -82,7 +89,8 @@ internal sealed partial class Sheet
     private static void Index(XElement root, string path, Dictionary<string, XElement> into)
     {
         foreach (var id in root.Descendants().Attributes("id"))
-            if (!into.TryAdd(id.Value, id.Parent!)) throw new InvalidDataException($"{path}: the id '{id.Value}' is taken, here or in the kit");
+            if (!into.TryAdd(id.Value, id.Parent!))
+                throw new InvalidDataException($"{path}: the id '{id.Value}' is taken, here or in the kit");
     }
 
     [GeneratedRegex(@"url\(#([^)]+)\)")]

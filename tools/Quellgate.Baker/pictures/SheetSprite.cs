@@ -71,7 +71,9 @@ internal sealed partial class SheetSprite : IBakeable
         using var pixels = bitmap.PeekPixels();
         using var trimmed = pixels.ExtractSubset(ink)!;
         var small = ink.Width * ink.Height <= LosslessUpToPixels;
-        using var webp = trimmed.Encode(small ? new(SKWebpEncoderCompression.Lossless, 20) : new SKWebpEncoderOptions(SKWebpEncoderCompression.Lossy, 90))!;
+        using var webp = trimmed.Encode(small
+            ? new(SKWebpEncoderCompression.Lossless, 20)
+            : new SKWebpEncoderOptions(SKWebpEncoderCompression.Lossy, 90))!;
 
         // The game's y axis points up, and its origin is the middle of the screen.
         float[] facts =
@@ -94,7 +96,8 @@ internal sealed partial class SheetSprite : IBakeable
         root.SetAttributeValue("height", area.Height);
         svg.FromSvg(root.ToString(SaveOptions.DisableFormatting));
 
-        var bitmap = new SKBitmap((int)MathF.Ceiling(area.Width * density), (int)MathF.Ceiling(area.Height * density), SKColorType.Rgba8888, SKAlphaType.Premul);
+        var bitmap = new SKBitmap((int)MathF.Ceiling(area.Width * density), (int)MathF.Ceiling(area.Height * density),
+            SKColorType.Rgba8888, SKAlphaType.Premul);
         using var canvas = new SKCanvas(bitmap);
         canvas.Clear(SKColors.Transparent);
         canvas.Scale(density);

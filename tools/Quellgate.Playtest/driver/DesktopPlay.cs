@@ -7,7 +7,9 @@ public sealed class DesktopPlay : Driver, IDisposable
 {
     private readonly string folder = Directory.CreateTempSubdirectory("quellgate-").FullName;
 
-    /// <summary>Launches on the files that a game on a test device has left: <see cref="Play.MainScreen"/> makes any progress wanted.</summary>
+    /// <summary>
+    /// Launches on the files that a game on a test device has left: <see cref="Play.MainScreen"/> makes any progress wanted.
+    /// </summary>
     public DesktopPlay(TestDevice earlier)
     {
         foreach (var (name, contents) in earlier.Files.Contents) File.WriteAllBytes(PathOf(name), contents);

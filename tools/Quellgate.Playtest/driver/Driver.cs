@@ -17,7 +17,9 @@ public abstract class Driver
 
     public bool Shows(string name) => Named(name).Any();
 
-    /// <summary>The shown object of a name, or of a path's end such as "dial-2/slot". Of several, the first that a finger can reach.</summary>
+    /// <summary>
+    /// The shown object of a name, or of a path's end such as "dial-2/slot". Of several, the first that a finger can reach.
+    /// </summary>
     public Node Find(string name) =>
         Named(name).FirstOrDefault(node => node.World.HitTest(node.WorldCentre) == node) ?? Named(name).FirstOrDefault()
         ?? throw new InvalidOperationException($"Nothing named '{name}' is shown.");

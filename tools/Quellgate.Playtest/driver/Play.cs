@@ -46,7 +46,10 @@ public sealed partial class Play : Driver
 
     protected override IEnumerable<Node> OnScreen => World.Root.Shown();
 
-    /// <summary>The main screen of a player who has seen the intro and got as far as a room, past any waiting room unless <paramref name="waiting"/>.</summary>
+    /// <summary>
+    /// The main screen of a player who has seen the intro and got as far as a room, past any waiting room unless
+    /// <paramref name="waiting"/>.
+    /// </summary>
     public static Play MainScreen(int room = 1, int keys = 10, int memos = 0, bool waiting = false, int seed = 1, TestDevice? device = null)
     {
         device ??= new TestDevice();
@@ -117,7 +120,8 @@ public sealed partial class Play : Driver
     }
 
     /// <summary>How many times a clip has been started, on any source or on that one.</summary>
-    public int TimesHeard(SoundClip clip, AudioSource? source = null) => Heard.Count(voice => voice.Clip == clip && (source ?? voice.Source) == voice.Source);
+    public int TimesHeard(SoundClip clip, AudioSource? source = null) =>
+        Heard.Count(voice => voice.Clip == clip && (source ?? voice.Source) == voice.Source);
 
     protected override void Step(float seconds)
     {

@@ -61,7 +61,8 @@ public sealed class TestServices : IServices, IAdvertising, IGameServices, INoti
 
     public void Schedule(TimeSpan delay, NotificationContent content) => Pending.Add((delay, new($"{nextId++}", content, default)));
 
-    public void GetPending(Action<IReadOnlyList<PendingNotification>> callback) => callback(Pending.ConvertAll(entry => entry.Notification));
+    public void GetPending(Action<IReadOnlyList<PendingNotification>> callback) =>
+        callback(Pending.ConvertAll(entry => entry.Notification));
 
     public void Cancel(string id) => Pending.RemoveAll(entry => entry.Notification.Id == id);
 

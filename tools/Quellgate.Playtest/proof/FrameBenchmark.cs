@@ -62,8 +62,9 @@ internal sealed class FrameBenchmark : IDisposable
             steps.Sort();
             frames.Sort();
             Console.WriteLine(
-                $"room {room,2} {frames.Count,5} | {steps[steps.Count * 99 / 100],5:F2} ms {garbageAtRest,8} B/frame | {frames[frames.Count / 2],9:F1} ms"
-                + $" {frames[frames.Count * 99 / 100],7:F1} {frames[^1],7:F1} {frames.Count(time => time > 16.7),10} | {Environment.WorkingSet >> 20} MiB");
+                $"room {room,2} {frames.Count,5} | {steps[steps.Count * 99 / 100],5:F2} ms {garbageAtRest,8} B/frame"
+                + $" | {frames[frames.Count / 2],9:F1} ms {frames[frames.Count * 99 / 100],7:F1} {frames[^1],7:F1}"
+                + $" {frames.Count(time => time > 16.7),10} | {Environment.WorkingSet >> 20} MiB");
             StartCounting();
         }
 

@@ -30,7 +30,8 @@ internal static class KillWhileSaving
             Directory.Delete(folder.Folder, recursive: true);
         }
 
-        Console.WriteLine($"{times} kills: the next launch found the old record {kept} times, the new one {renewed} times, and neither {lost} times.");
+        Console.WriteLine($"{times} kills: the next launch found the old record {kept} times,"
+            + $" the new one {renewed} times, and neither {lost} times.");
         return lost == 0 ? 0 : 1;
     }
 

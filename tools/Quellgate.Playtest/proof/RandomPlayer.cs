@@ -28,7 +28,8 @@ public sealed class RandomPlayer(int room, int seed)
         {
             var player = new RandomPlayer(room, seed);
             player.Run(frames / rooms.Length);
-            Console.WriteLine($"room {room,2}: {player.frames} frames, {string.Join(", ", player.Outcomes.Select(pair => $"{pair.Value} {pair.Key}"))}");
+            var outcomes = string.Join(", ", player.Outcomes.Select(pair => $"{pair.Value} {pair.Key}"));
+            Console.WriteLine($"room {room,2}: {player.frames} frames, {outcomes}");
         }
     }
 
@@ -60,7 +61,9 @@ public sealed class RandomPlayer(int room, int seed)
             case < 930: game.Pause(chance.Next(3) == 0 ? 200 : 1); break;
             case < 940: Input.Wheel(AnyPoint(), chance.Next(-3, 4)); break;
             case < 950: game.Device.AccelerationX = chance.NextSingle() * 2.2f - 0.9f; break;
-            case < 955: (game.Device.NetworkReachable, game.Device.Platform.WatchesVideos) = (chance.Next(4) > 0, chance.Next(4) > 0); break;
+            case < 955:
+                (game.Device.NetworkReachable, game.Device.Platform.WatchesVideos) = (chance.Next(4) > 0, chance.Next(4) > 0);
+                break;
             case < 958: game.Device.Mic.Loudness = chance.Next(3) == 0 ? 0.1f : 0; break;
             case < 976: TapInTurn(chance.Next(2) == 0 ? ["reset", "yes"] : ["hint", "skip-key", "skip-free", "skip-video"]); break;
             case < 990: TapInTurn(["close", "no", "retry", "play"]); break;
@@ -108,7 +111,8 @@ public sealed class RandomPlayer(int room, int seed)
         if (!game.Idle) return;
         if (game.UI.layer1.Concat(game.UI.layer2).Concat(game.UI.layer3).FirstOrDefault(window => !window.Active) is { } hidden)
             throw new InvalidOperationException($"A layer holds the hidden window {hidden}.");
-        if (game.Gm.gameOver != game.UI.gameoverRect.Active) throw new InvalidOperationException("The game-over window is out of step with the game.");
+        if (game.Gm.gameOver != game.UI.gameoverRect.Active)
+            throw new InvalidOperationException("The game-over window is out of step with the game.");
     }
 
     /// <summary>Without waiting for anything but the windows, so that these fall in the middle of whatever the room is doing.</summary>
@@ -155,13 +159,20 @@ public sealed class RandomPlayer(int room, int seed)
         Input.FingerUp(finger);
     }
 
-    /// <summary>Mostly something that can be pressed, and mostly the room's. Sharing is left out: drawing a screenshot takes as long as a minute of play.</summary>
+    /// <summary>
+    /// Mostly something that can be pressed, and mostly the room's. Sharing is left out:
+    /// drawing a screenshot takes as long as a minute of play.
+    /// </summary>
     private Vector2 AnyTarget()
     {
         var inRoom = game.Gm.InRoom && game.UI.layer1.Count == 0 && chance.Next(12) > 0;
-        var root = inRoom ? game.Gm.currentDoor!.Node : game.UI.layer1.Concat(game.UI.layer2).Concat(game.UI.layer3).LastOrDefault() ?? game.World.Root;
+        var root = inRoom
+            ? game.Gm.currentDoor!.Node
+            : game.UI.layer1.Concat(game.UI.layer2).Concat(game.UI.layer3).LastOrDefault() ?? game.World.Root;
         var targets = root.Shown().Where(node => node.TryGet<PointerEvents>() != null && node.Name != "share").ToList();
-        return targets.Count == 0 || chance.Next(15) == 0 ? AnyPoint() : targets[chance.Next(targets.Count)].WorldCentre + new Vector2(chance.Next(-20, 21), chance.Next(-20, 21));
+        return targets.Count == 0 || chance.Next(15) == 0
+            ? AnyPoint()
+            : targets[chance.Next(targets.Count)].WorldCentre + new Vector2(chance.Next(-20, 21), chance.Next(-20, 21));
     }
 
     private Vector2 AnyPoint() => new(chance.Next(Screen.Width), chance.Next(Screen.Height));

@@ -3,7 +3,9 @@ using SkiaSharp;
 
 namespace Quellgate.Playtest;
 
-/// <summary>Something to take pictures of. It plays the game on the device, and calls <c>shoot</c> with a name at each moment worth seeing.</summary>
+/// <summary>
+/// Something to take pictures of. It plays the game on the device, and calls <c>shoot</c> with a name at each moment worth seeing.
+/// </summary>
 public delegate void Subject(TestDevice device, Action<string> shoot);
 
 /// <summary>Writes PNG screenshots, a strip of each subject's, and a contact sheet of them all.</summary>

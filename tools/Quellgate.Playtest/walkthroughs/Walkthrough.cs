@@ -7,7 +7,8 @@ public abstract class Walkthrough
     public virtual int MemosToWin => 0;
 
     /// <summary>The class <c>Room07</c> for room 7.</summary>
-    public static Walkthrough Of(int room) => (Walkthrough)Activator.CreateInstance(Type.GetType($"Quellgate.Playtest.Room{room:D2}", throwOnError: true)!)!;
+    public static Walkthrough Of(int room) =>
+        (Walkthrough)Activator.CreateInstance(Type.GetType($"Quellgate.Playtest.Room{room:D2}", throwOnError: true)!)!;
 
     /// <summary>Does all that it takes to win, at a human pace, and leaves no finger down. The outcome may still be on its way.</summary>
     public abstract void Win(Play game);

@@ -5,7 +5,9 @@ public static class Mechanisms
 {
     private static GameManager Gm => GameManager.Instance;
 
-    /// <summary>Draws bolts back one after another, each with a sound (the usual bolt's unless another is given) and on a frame of its own.</summary>
+    /// <summary>
+    /// Draws bolts back one after another, each with a sound (the usual bolt's unless another is given) and on a frame of its own.
+    /// </summary>
     public static Routine DrawBolts(Node[] bolts, Vector2 travel, float rate, SoundClip? sound = null)
     {
         foreach (var bolt in bolts)

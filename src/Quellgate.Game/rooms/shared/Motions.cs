@@ -1,6 +1,9 @@
 namespace Quellgate.Game;
 
-/// <summary>The movements that rooms are made of, on game time. One of rate r lasts 1/r seconds, and starts from where things stand when it is reached.</summary>
+/// <summary>
+/// The movements that rooms are made of, on game time.
+/// One of rate r lasts 1/r seconds, and starts from where things stand when it is reached.
+/// </summary>
 public static class Motions
 {
     extension(Node node)

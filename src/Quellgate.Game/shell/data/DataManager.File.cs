@@ -23,7 +23,9 @@ public sealed partial class DataManager
         else Device.Tell(StorageTrouble.WriteFailed);
     }
 
-    /// <summary>Brings a loaded record of version 1.1.3 up to date. The load never chooses it: the later migration covers that version too.</summary>
+    /// <summary>
+    /// Brings a loaded record of version 1.1.3 up to date. The load never chooses it: the later migration covers that version too.
+    /// </summary>
     public void Override_Ver_1_1_3()
     {
         DATA["Version"] = RecordVersion;

@@ -3,7 +3,9 @@ namespace Quellgate.Game;
 /// <summary>The item of the save record that <see cref="DataManager.RenewalJSONData"/> copies.</summary>
 public enum DataType { Life = 0, Stage = 1, Challenge = 2, Key = 3, FreeKeyTime = 4, LifeTime = 5, Clear = 6, hintOpen = 7, AdDoorTime = 9 }
 
-/// <summary>The player's progress. A change is made here, copied into the record with <see cref="RenewalJSONData"/>, and then saved.</summary>
+/// <summary>
+/// The player's progress. A change is made here, copied into the record with <see cref="RenewalJSONData"/>, and then saved.
+/// </summary>
 public sealed partial class DataManager : Singleton<DataManager>
 {
     private const int KeyMask = 0x5A3C96E1;

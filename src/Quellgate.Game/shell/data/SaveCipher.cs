@@ -9,7 +9,8 @@ public static class SaveCipher
 {
     /// <summary>The build's <c>SavePassphrase</c> property.</summary>
     public static string Passphrase { get; } =
-        typeof(SaveCipher).Assembly.GetCustomAttributes<AssemblyMetadataAttribute>().Single(setting => setting.Key == "SavePassphrase").Value!;
+        typeof(SaveCipher).Assembly.GetCustomAttributes<AssemblyMetadataAttribute>()
+            .Single(setting => setting.Key == "SavePassphrase").Value!;
 
     public static string Encrypt(string text, string passphrase)
     {

@@ -40,11 +40,12 @@ internal sealed class SaveFile
     {
         try
         {
-            using var json = JsonDocument.Parse(SaveCipher.Decrypt(Encoding.UTF8.GetString(bytes).TrimStart('\uFEFF'), SaveCipher.Passphrase));
+            var enciphered = Encoding.UTF8.GetString(bytes).TrimStart('\uFEFF');
+            using var json = JsonDocument.Parse(SaveCipher.Decrypt(enciphered, SaveCipher.Passphrase));
             return new SaveFile(json.RootElement.Clone());
         }
-        catch (Exception error) when (
-            error is FormatException or CryptographicException or JsonException or KeyNotFoundException or InvalidOperationException or ArgumentException)
+        catch (Exception error) when (error is FormatException or CryptographicException or JsonException
+            or KeyNotFoundException or InvalidOperationException or ArgumentException)
         {
             return null;
         }
@@ -74,7 +75,8 @@ internal sealed class SaveFile
                 json.WriteStringValue(date.Kind == DateTimeKind.Unspecified ? $"{date:s}" : $"{date.ToUniversalTime():s}Z");
                 break;
             case Hint hint:
-                WriteValue(json, new OrderedDictionary<string, object> { ["memo"] = hint.memo, ["opens"] = hint.opens, ["prices"] = hint.prices });
+                WriteValue(json,
+                    new OrderedDictionary<string, object> { ["memo"] = hint.memo, ["opens"] = hint.opens, ["prices"] = hint.prices });
                 break;
             case Array items:
                 json.WriteStartArray();

@@ -50,8 +50,8 @@ public sealed partial class UIManager
     }
 
     /// <summary>
-    /// A room may report its outcome under a window: by a wait that ends in the very frame in which the window opens, or by a step per frame.
-    /// Its sequence would then wait for game time with input off, so the windows give way.
+    /// A room may report its outcome under a window: by a wait that ends in the very frame in which the window opens, or by a step per
+    /// frame. Its sequence would then wait for game time with input off, so the windows give way.
     /// </summary>
     public void DismissWindows()
     {
@@ -62,7 +62,9 @@ public sealed partial class UIManager
 
     public void SetActiveFalse()
     {
-        foreach (var shown in (Node[])[settingRect, stageSelectRect, gameoverRect, messageGroup, reviewGroup, memoGroup, hintGroup, closeGroup, topBarRect])
+        Node[] windows =
+            [settingRect, stageSelectRect, gameoverRect, messageGroup, reviewGroup, memoGroup, hintGroup, closeGroup, topBarRect];
+        foreach (var shown in windows)
             shown.Active = false;
     }
 
@@ -107,7 +109,8 @@ public sealed partial class UIManager
         backdrop.Node.Active = window.Active = true;
     }
 
-    private Image BackdropOf(List<Node> layer) => layer == layer1 ? touchBlockLayer1 : layer == layer2 ? touchBlockLayer2 : touchBlockLayer3;
+    private Image BackdropOf(List<Node> layer) =>
+        layer == layer1 ? touchBlockLayer1 : layer == layer2 ? touchBlockLayer2 : touchBlockLayer3;
 
     private void StopRoomTime()
     {

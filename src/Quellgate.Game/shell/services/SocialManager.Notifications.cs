@@ -89,5 +89,6 @@ public sealed partial class SocialManager
     }
 
     /// <summary>In universal time, so that a change of the clocks neither adds an hour to a countdown nor takes one off.</summary>
-    private double SecondsLeft(DateTime start, int length) => length - (Device.Now.ToUniversalTime() - start.ToUniversalTime()).TotalSeconds;
+    private double SecondsLeft(DateTime start, int length) =>
+        length - (Device.Now.ToUniversalTime() - start.ToUniversalTime()).TotalSeconds;
 }

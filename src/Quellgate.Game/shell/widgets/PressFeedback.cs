@@ -1,6 +1,8 @@
 namespace Quellgate.Game;
 
-/// <summary>Sinks a button under a finger and raises it again, on real time. A release takes over from wherever the press has got to.</summary>
+/// <summary>
+/// Sinks a button under a finger and raises it again, on real time. A release takes over from wherever the press has got to.
+/// </summary>
 /// <param name="pressedScale">The scale of the pressed button.</param>
 /// <param name="darkens">Whether the pressed button also turns grey.</param>
 public abstract class PressFeedback(Vector2 pressedScale, bool darkens) : Script

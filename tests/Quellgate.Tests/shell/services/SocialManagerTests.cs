@@ -42,7 +42,8 @@ public sealed class SocialManagerTests
             game.Data.RenewalJSONData(DataType.Key);
         }
 
-        Assert.Equal(["21_50", "00_20", "501_1000", "1001_"], game.Device.Platform.Events.Select(line => line.Replace("Has_key Key_=", "")));
+        Assert.Equal(["21_50", "00_20", "501_1000", "1001_"],
+            game.Device.Platform.Events.Select(line => line.Replace("Has_key Key_=", "")));
     }
 
     [Fact]
