@@ -36,10 +36,12 @@ public sealed class SaveTests
     public void A_new_record_has_its_members_in_order()
     {
         var json = new Play(new TestDevice()).Saved.ToJsonString();
+        const string Never = "0001-01-01T00:00:00";
         Assert.StartsWith(
-            """{"Version":"1.1.5","Key":10,"Life":4,"Stage":0,"Challenge":0,"FreeKeyDate":"0001-01-01T00:00:00","AdDoorDate":"""
-            + """ "0001-01-01T00:00:00","HeartDate":"0001-01-01T00:00:00","Clear":[false,""".TrimStart(),
+            $$"""{"Version":"1.1.5","Key":10,"Life":4,"Stage":0,"Challenge":0,"FreeKeyDate":"{{Never}}","AdDoorDate":"{{Never}}","""
+            + $"\"HeartDate\":\"{Never}\",\"Clear\":[false,",
             json);
+
         Assert.Contains("""false],"Open":[{"memo":false,"opens":[false,false],"prices":["Price_5","Price_10"]},""", json);
     }
 

@@ -7,8 +7,8 @@ namespace Quellgate.Baker.Pictures;
 /// <summary>Plays a parsed SVG onto a canvas, taking over its filtered layers from the library.</summary>
 /// <remarks>
 /// Left to itself the library feeds a filter a copy of the group without any opacity or filter inside it, and runs the filter over
-/// its whole region.
-/// Here a filter gets the group as drawn, and only the pixels near it, so the kit's filters nest and need no fitted regions.
+/// its whole region. Here a filter gets the group as drawn, and only the pixels near it, so the kit's filters nest and need no
+/// fitted regions.
 /// </remarks>
 internal sealed class SvgPainter(SkiaModel skia)
 {

@@ -76,6 +76,6 @@ public sealed partial class Stage_02 : Room
         if (greenLightStack == 0) lights.Tint(Color.Clear);
         gm.nextDoorSound.PlayOneShot(gm.a301);
         lights[greenLightStack].Show(greenLight, Color.White);
-        if (++greenLightStack >= lights.Length) Win(Flag.GameClear_Wait);
+        if (++greenLightStack == lights.Length) Win(Flag.GameClear_Wait);
     }
 }

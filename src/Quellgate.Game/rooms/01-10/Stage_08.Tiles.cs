@@ -31,7 +31,7 @@ public sealed partial class Stage_08
 
     private bool canUp, canDown, canRight, canLeft;
 
-    /// <summary>The running slide. After the solving slide it stays set for good.</summary>
+    /// <summary>The running slide. The slide that solves the room leaves it set, which locks the tray.</summary>
     private Coroutine? MoveButtonCoroutine;
 
     public void ButtonPointerDonw(PuzzleButton _pb)

@@ -146,7 +146,7 @@ public sealed partial class Stage_18 : Room
         }
 
         lights[index++].Color = Color.Green;
-        if (index >= lights.Length) Win(Flag.GameClear_Wait);
+        if (index == lights.Length) Win(Flag.GameClear_Wait);
     }
 
     private Routine LightsOn()
