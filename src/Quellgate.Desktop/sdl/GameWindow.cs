@@ -20,6 +20,9 @@ public sealed unsafe class GameWindow : IDisposable
         SDL_SetAppMetadata(Title, (string?)null, "example.varnel.quellgate");
         SDL_SetHint(SDL_HINT_TOUCH_MOUSE_EVENTS, "0");
         SDL_SetHint(SDL_HINT_MOUSE_TOUCH_EVENTS, "0");
+
+        // A pen would otherwise be both the mouse and a finger, and the game refuses a press of two fingers.
+        SDL_SetHint(SDL_HINT_PEN_TOUCH_EVENTS, "0");
         ChooseLinuxDriver();
         if (OperatingSystem.IsLinux()) LinuxLibraries.Tame();
         if (!SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO)) throw new NoDisplayException(SDL_GetError() ?? "");
@@ -32,6 +35,7 @@ public sealed unsafe class GameWindow : IDisposable
         if (window != null) Renderer = SDL_CreateRenderer(window, (byte*)null);
         if (Renderer == null) throw new NoDisplayException(SDL_GetError() ?? "");
 
+        DrawsInSoftware = SDL_GetRendererName(Renderer) == "software";
         SDL_SetWindowMinimumSize(window, Screen.Width / 4, Screen.Height / 4);
         SDL_SetRenderVSync(Renderer, waitsForMonitor ? 1 : 0);
         SetIcon();
@@ -46,6 +50,9 @@ public sealed unsafe class GameWindow : IDisposable
     public Vector2 Corner { get; private set; }
 
     internal SDL_Renderer* Renderer { get; }
+
+    /// <summary>SDL's last resort, on a machine without a graphics driver. Its triangles know no premultiplied alpha.</summary>
+    internal bool DrawsInSoftware { get; }
 
     private Vector2 Pixels { get; set; }
 

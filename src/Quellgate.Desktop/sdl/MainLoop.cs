@@ -8,14 +8,10 @@ namespace Quellgate.Desktop;
 public sealed unsafe class MainLoop : IDisposable
 {
     private const long MouseSource = -1;
-    private const int BackgroundWakeMilliseconds = 250;
+    private const int BackgroundWakeMilliseconds = 250, UnfinishedWakeMilliseconds = 15;
 
-    /// <summary>A frame this early still runs, so that the game's rhythm and a 60 Hz monitor's do not beat against each other.</summary>
-    private const double Slack = 0.002;
-
-    /// <summary>A delay up to this is made up for in ordinary frames; a longer one is a stall, and one long frame.</summary>
-    private const double LongestCatchUp = 0.07;
-
+    private readonly FramePacer pacer = new();
+    private readonly QuitSignals signals = new();
     private readonly ClickEchoes echoes = new();
     private readonly GameWindow window;
     private readonly SdlHardware hardware;
@@ -32,32 +28,34 @@ public sealed unsafe class MainLoop : IDisposable
 
     public void Run()
     {
-        var last = Stopwatch.GetTimestamp();
-        double owed = 1.0 / host.Device.FramesPerSecond;
+        var (last, lastDate) = (Stopwatch.GetTimestamp(), DateTime.UtcNow);
         while (!host.Device.HasQuit)
         {
-            var frame = 1.0 / host.Device.FramesPerSecond;
-            if (!host.InForeground) SDL_WaitEventTimeout(null, BackgroundWakeMilliseconds);
-            else if (frame - owed - Stopwatch.GetElapsedTime(last).TotalSeconds is > Slack and var early) SDL_DelayNS((ulong)(early * 1e9));
+            pacer.FrameSeconds = 1.0 / host.Device.FramesPerSecond;
+            if (!host.InForeground) SDL_WaitEventTimeout(null, exposed ? UnfinishedWakeMilliseconds : BackgroundWakeMilliseconds);
+            else if (pacer.Rest(Stopwatch.GetElapsedTime(last).TotalSeconds) is > 0 and var rest) SDL_DelayNS((ulong)(rest * 1e9));
 
-            var now = Stopwatch.GetTimestamp();
-            owed += Stopwatch.GetElapsedTime(last, now).TotalSeconds;
-            last = now;
+            var (now, date) = (Stopwatch.GetTimestamp(), DateTime.UtcNow);
+            pacer.Add(Stopwatch.GetElapsedTime(last, now), date - lastDate);
+            (last, lastDate) = (now, date);
             ReadEvents();
             do
             {
-                var seconds = owed > LongestCatchUp || !host.InForeground ? Math.Max(owed, 0) : frame;
-                hardware.Update((float)seconds);
-                host.Step((float)seconds);
-                owed -= seconds;
+                var seconds = pacer.Take(host.InForeground);
+                hardware.Update(seconds);
+                host.Step(seconds);
             }
-            while (owed >= frame - Slack && !host.Device.HasQuit);
+            while (pacer.FrameDue && !host.Device.HasQuit);
 
             if (host.InForeground || exposed) Present();
         }
     }
 
-    public void Dispose() => presenter.Dispose();
+    public void Dispose()
+    {
+        signals.Dispose();
+        presenter.Dispose();
+    }
 
     private void Present()
     {
@@ -95,11 +93,16 @@ public sealed unsafe class MainLoop : IDisposable
             case SDL_EventType.SDL_EVENT_WINDOW_FOCUS_GAINED or SDL_EventType.SDL_EVENT_WINDOW_FOCUS_LOST:
                 focused = e.Type == SDL_EventType.SDL_EVENT_WINDOW_FOCUS_GAINED;
                 break;
-            case SDL_EventType.SDL_EVENT_WINDOW_MINIMIZED or SDL_EventType.SDL_EVENT_WINDOW_RESTORED or SDL_EventType.SDL_EVENT_WINDOW_MAXIMIZED:
+            case SDL_EventType.SDL_EVENT_WINDOW_MINIMIZED or SDL_EventType.SDL_EVENT_WINDOW_RESTORED
+                or SDL_EventType.SDL_EVENT_WINDOW_MAXIMIZED:
                 minimised = e.Type == SDL_EventType.SDL_EVENT_WINDOW_MINIMIZED;
                 break;
             case SDL_EventType.SDL_EVENT_WINDOW_PIXEL_SIZE_CHANGED or SDL_EventType.SDL_EVENT_WINDOW_EXPOSED:
                 window.Measure();
+                exposed = true;
+                break;
+            case SDL_EventType.SDL_EVENT_RENDER_DEVICE_RESET:
+                presenter.ForgetTextures();
                 exposed = true;
                 break;
             case SDL_EventType.SDL_EVENT_MOUSE_BUTTON_DOWN when e.button.Button == SDLButton.SDL_BUTTON_LEFT:
@@ -115,7 +118,8 @@ public sealed unsafe class MainLoop : IDisposable
             case SDL_EventType.SDL_EVENT_MOUSE_WHEEL when focused:
                 input.Wheel(window.FromMouse(e.wheel.mouse_x, e.wheel.mouse_y), e.wheel.y);
                 break;
-            case SDL_EventType.SDL_EVENT_FINGER_DOWN when SDL_GetTouchDeviceType(e.tfinger.touchID) == SDL_TouchDeviceType.SDL_TOUCH_DEVICE_DIRECT:
+            case SDL_EventType.SDL_EVENT_FINGER_DOWN
+                when SDL_GetTouchDeviceType(e.tfinger.touchID) == SDL_TouchDeviceType.SDL_TOUCH_DEVICE_DIRECT:
                 Press((long)e.tfinger.fingerID, window.FromFinger(e.tfinger.x, e.tfinger.y));
                 break;
             case SDL_EventType.SDL_EVENT_FINGER_MOTION:

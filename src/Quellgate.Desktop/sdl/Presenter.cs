@@ -7,7 +7,7 @@ public sealed class Presenter(GameWindow window, World game, Overlay overlay) : 
     private readonly SoundOutput sound = new(game.Mixer, overlay.World.Mixer);
     private readonly Lookahead lookahead = new();
 
-    /// <returns>False if the frame went out without a text that is still being set.</returns>
+    /// <returns>False if the frame went out before all its textures were ready at the window's size.</returns>
     public bool Paint()
     {
         painter.Paint(game.Frame, overlay.World.Frame, lookahead.Sheets());
@@ -15,6 +15,9 @@ public sealed class Presenter(GameWindow window, World game, Overlay overlay) : 
     }
 
     public void Sound(bool gamePaused, bool inForeground) => sound.Update(gamePaused, inForeground);
+
+    /// <summary>For when the graphics device has been reset, and has lost them all.</summary>
+    public void ForgetTextures() => painter.ForgetTextures();
 
     public void Jolt() => painter.Jolt();
 

@@ -5,7 +5,7 @@ using static SDL.SDL3;
 namespace Quellgate.Desktop;
 
 /// <summary>Holds the textures in use and those soon to be, made off the main thread at the window's own resolution, and frees the rest.</summary>
-internal sealed unsafe class TextureCache(GameWindow window, Language language) : IDisposable
+internal sealed unsafe class TextureCache(GameWindow window, Language language)
 {
     private const int FramesKeptUnused = 30;
     private const int UploadBytesPerFrame = 1 << 20;
@@ -28,11 +28,13 @@ internal sealed unsafe class TextureCache(GameWindow window, Language language) 
     public void Prepare(Drawable drawable) => Request(drawable);
 
     /// <summary>A picture is waited for if need be. A text is null until it has been set, a frame or two later.</summary>
-    public SDL_Texture* Get(Drawable drawable)
+    /// <param name="ready">False while it is missing, or is of the window's earlier size.</param>
+    public SDL_Texture* Get(Drawable drawable, out bool ready)
     {
         var slot = Request(drawable);
         slot.LastDrawn = frame;
         if (slot.Texture == null && (drawable is BakedPicture || slot.Making!.IsCompleted)) Upload(slot);
+        ready = slot.Making == null;
         return slot.Texture;
     }
 
@@ -63,7 +65,7 @@ internal sealed unsafe class TextureCache(GameWindow window, Language language) 
         }
     }
 
-    public void Dispose()
+    public void Clear()
     {
         foreach (var slot in slots.Values)
         {
@@ -71,11 +73,20 @@ internal sealed unsafe class TextureCache(GameWindow window, Language language) 
             if (slot.Texture != null) SDL_DestroyTexture(slot.Texture);
         }
 
+        slots.Clear();
+        DropSpares();
+        sheetsAhead = [];
+    }
+
+    private void DropSpares()
+    {
         foreach (SDL_Texture* spare in spares) SDL_DestroyTexture(spare);
+        spares.Clear();
     }
 
     private void LookAhead(IReadOnlyList<Art> sheets)
     {
+        if (window.Scale != scaleAhead) DropSpares();
         (sheetsAhead, scaleAhead) = (sheets, window.Scale);
         ahead.Clear();
         foreach (var slot in slots.Values) slot.Wanted = false;
@@ -91,7 +102,8 @@ internal sealed unsafe class TextureCache(GameWindow window, Language language) 
     {
         if (!slots.TryGetValue(drawable, out var slot)) slots[drawable] = slot = new Slot();
         var size = drawable is BakedPicture picture ? picture.Ink.Size : ((Label)drawable).Box;
-        var density = drawable is BakedPicture baked ? Math.Min(baked.Density, window.Scale * (size.X * size.Y < SmallSprite ? 1.5f : 1)) : window.Scale;
+        var generous = window.Scale * (size.X * size.Y < SmallSprite && !window.DrawsInSoftware ? 1.5f : 1);
+        var density = drawable is BakedPicture baked ? Math.Min(baked.Density, generous) : window.Scale;
         if (slot.Making == null && slot.Density != density)
             (slot.Density, slot.Bytes, slot.Making) = (density, size.X * size.Y * density * density * 4, StartMaking(drawable, density));
         return slot;
@@ -99,9 +111,23 @@ internal sealed unsafe class TextureCache(GameWindow window, Language language) 
 
     private Task<SKBitmap> StartMaking(Drawable drawable, float density) => Task.Run(() =>
     {
-        if (drawable is BakedPicture picture) return Decode(picture, density);
-        lock (typesetter) return typesetter.Draw((Label)drawable, density);
+        var bitmap = drawable is BakedPicture picture ? Decode(picture, density) : Set((Label)drawable, density);
+        return window.DrawsInSoftware ? Unpremultiplied(bitmap) : bitmap;
     });
+
+    private SKBitmap Set(Label label, float density)
+    {
+        lock (typesetter) return typesetter.Draw(label, density);
+    }
+
+    private static SKBitmap Unpremultiplied(SKBitmap bitmap)
+    {
+        using var premultiplied = bitmap;
+        using var pixels = premultiplied.PeekPixels();
+        var straight = new SKBitmap(bitmap.Info.WithAlphaType(SKAlphaType.Unpremul));
+        pixels.ReadPixels(straight.Info, straight.GetPixels(), straight.RowBytes);
+        return straight;
+    }
 
     private static SKBitmap Decode(BakedPicture picture, float density)
     {
@@ -125,13 +151,15 @@ internal sealed unsafe class TextureCache(GameWindow window, Language language) 
     {
         foreach (SDL_Texture* spare in spares)
             if (spare->w == width && spare->h == height && spares.Remove((nint)spare)) return spare;
-        var texture = SDL_CreateTexture(window.Renderer, SDL_PixelFormat.SDL_PIXELFORMAT_ARGB8888, SDL_TextureAccess.SDL_TEXTUREACCESS_STATIC, width, height);
+        var texture = SDL_CreateTexture(
+            window.Renderer, SDL_PixelFormat.SDL_PIXELFORMAT_ARGB8888, SDL_TextureAccess.SDL_TEXTUREACCESS_STATIC, width, height);
         return texture != null ? texture : throw new InvalidOperationException($"No texture of {width} x {height}: {SDL_GetError()}");
     }
 
     private void Free(SDL_Texture* texture)
     {
-        var fillsTheScreen = texture->w >= Screen.Width * Math.Min(window.Scale, 1) - 1 && texture->w * Screen.Height == texture->h * Screen.Width;
+        var fillsTheScreen = texture->w >= Screen.Width * Math.Min(window.Scale, 1) - 1
+            && Math.Abs(texture->h - texture->w * Screen.Height / Screen.Width) <= 2;
         if (fillsTheScreen) spares.Add((nint)texture);
         else SDL_DestroyTexture(texture);
         if (spares.Count <= MostSpares) return;
