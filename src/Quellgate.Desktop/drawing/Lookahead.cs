@@ -16,7 +16,8 @@ internal sealed class Lookahead
     {
         var gm = GameManager.Instance;
         var door = gm.currentDoor is { Node.Destroyed: false } ? gm.currentDoor : null;
-        var now = new Situation(gm.StageIndex, door, UIManager.Instance.spineCtrl.Node.Active, Moving: gm.TotalLogicCoroutine != null && !gm.gameOver);
+        var moving = gm.TotalLogicCoroutine != null && !gm.gameOver;
+        var now = new Situation(gm.StageIndex, door, UIManager.Instance.spineCtrl.Node.Active, moving);
         if (now != situation) (situation, sheets) = (now, [.. SheetsFor(now, gm).Distinct().Select(Art.Sheet)]);
         return sheets;
     }
@@ -31,7 +32,9 @@ internal sealed class Lookahead
 
         var here = now.Door.Node.Image.Sprite!.Picture.Sheet;
         if (!now.Moving) return [here, .. coming, .. AroundARoom, .. Windows, Room(now.Room + 1)];
-        return now.Room == gm.LastIndex && here == Room(now.Room) ? [here, "ending", .. Cast] : [here, .. coming, .. AroundARoom, .. Windows];
+        return now.Room == gm.LastIndex && here == Room(now.Room)
+            ? [here, "ending", .. Cast]
+            : [here, .. coming, .. AroundARoom, .. Windows];
 
         string Room(int index) => gm.questionDoors[Math.Min(index, gm.LastIndex)].Art.Name;
     }

@@ -9,7 +9,9 @@ public sealed class Typesetter(Language language)
     private const float LineHeight = 1.24f;
     private const float Margin = 3;
 
-    /// <summary>A text that has to shrink below the first share of its size is too long for its box. Wide fonts may take it down to the second.</summary>
+    /// <summary>
+    /// A text that has to shrink below the first share of its size is too long for its box. Wide fonts may take it down to the second.
+    /// </summary>
     private const float ReadableShare = 0.68f, SmallestShare = 0.4f;
 
     private const string NeverStartsALine = "、。，．！？：；）」』】〉》”’…・ーっゃゅょぁぃぅぇぉッャュョァィゥェォ々,.!?:;)%";
@@ -24,7 +26,8 @@ public sealed class Typesetter(Language language)
     public SKBitmap Draw(Label label, float density)
     {
         var layout = Lay(label);
-        var bitmap = new SKBitmap((int)MathF.Ceiling(label.Box.X * density), (int)MathF.Ceiling(label.Box.Y * density), SKColorType.Bgra8888, SKAlphaType.Premul);
+        var (width, height) = ((int)MathF.Ceiling(label.Box.X * density), (int)MathF.Ceiling(label.Box.Y * density));
+        var bitmap = new SKBitmap(width, height, SKColorType.Bgra8888, SKAlphaType.Premul);
         using var canvas = new SKCanvas(bitmap);
         canvas.Clear(SKColors.Transparent);
         canvas.Scale(bitmap.Width / label.Box.X, bitmap.Height / label.Box.Y);
@@ -101,7 +104,8 @@ public sealed class Typesetter(Language language)
             start = i;
         }
 
-        static bool MayBreak(char before, char after) => before is ' ' or '\n' || after is ' ' or '\n' || (before == '-' && char.IsLetter(after))
+        static bool MayBreak(char before, char after) =>
+            before is ' ' or '\n' || after is ' ' or '\n' || (before == '-' && char.IsLetter(after))
             || ((IsUnspaced(before) || IsUnspaced(after)) && !NeverStartsALine.Contains(after) && !NeverEndsALine.Contains(before));
 
         static bool IsUnspaced(char character) => character is (>= '\u2E80' and <= '\u9FFF') or (>= '\uFF00' and <= '\uFFEF');
@@ -130,15 +134,18 @@ public sealed class Typesetter(Language language)
         var weight = style.Bold ? SKFontStyleWeight.Bold : SKFontStyleWeight.Normal;
         if (!faces.TryGetValue((style.Bold, style.Handwritten), out var known))
         {
-            using var look = new SKFontStyle(weight, SKFontStyleWidth.Normal, style.Handwritten ? SKFontStyleSlant.Italic : SKFontStyleSlant.Upright);
-            var first = (style.Handwritten ? SerifFamilies : SansFamilies).Select(family => SKFontManager.Default.MatchFamily(family, look));
+            var slant = style.Handwritten ? SKFontStyleSlant.Italic : SKFontStyleSlant.Upright;
+            using var look = new SKFontStyle(weight, SKFontStyleWidth.Normal, slant);
+            var first = (style.Handwritten ? SerifFamilies : SansFamilies)
+                .Select(family => SKFontManager.Default.MatchFamily(family, look));
             known = faces[(style.Bold, style.Handwritten)] = [first.FirstOrDefault(face => face != null) ?? SKTypeface.Default];
         }
 
         if (Rune.IsControl(rune)) return known[0];
         if (known.Find(face => HasGlyph(face, rune)) is { } found) return found;
         string[] locale = [Languages.Locales[(int)language]];
-        var fallback = SKFontManager.Default.MatchCharacter(null, weight, SKFontStyleWidth.Normal, SKFontStyleSlant.Upright, locale, rune.Value);
+        var fallback = SKFontManager.Default.MatchCharacter(
+            null, weight, SKFontStyleWidth.Normal, SKFontStyleSlant.Upright, locale, rune.Value);
         if (fallback != null) known.Add(fallback);
         return fallback ?? known[0];
     }
@@ -149,7 +156,8 @@ public sealed class Typesetter(Language language)
         return font.ContainsGlyph(rune.Value);
     }
 
-    private static SKFont Font(SKTypeface face, float size) => new(face, size) { Subpixel = true, LinearMetrics = true, Hinting = SKFontHinting.None };
+    private static SKFont Font(SKTypeface face, float size) =>
+        new(face, size) { Subpixel = true, LinearMetrics = true, Hinting = SKFontHinting.None };
 
     private sealed record Run(string Text, SKTypeface Face, float Width);
 

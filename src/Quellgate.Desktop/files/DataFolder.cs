@@ -23,7 +23,9 @@ public sealed class DataFolder(string folder) : IStorage, IDisposable
     public string PathOf(string name) => Path.Combine(folder, name);
 
     /// <summary>Takes the folder for this process. The system lets go of it however the process ends.</summary>
-    /// <returns>False if another copy of the game has it. A folder that can't be written can't be fought over, and counts as taken by us.</returns>
+    /// <returns>
+    /// False if another copy of the game has it. A folder that can't be written can't be fought over, and counts as taken by us.
+    /// </returns>
     public bool Claim()
     {
         const int BusyOnLinux = 11, BusyOnMac = 35, BusyOnWindows = unchecked((int)0x80070020);

@@ -9,7 +9,7 @@ public sealed class FramePacer
     /// <summary>A delay up to this is made up for in ordinary frames; a longer one is a stall, and one long frame.</summary>
     private const double LongestCatchUp = 0.07;
 
-    /// <summary>If the calendar runs so many seconds ahead of the stopwatch, the machine has slept: most stopwatches sleep with it.</summary>
+    /// <summary>If the calendar runs so many seconds ahead of the stopwatch, the machine has slept, and the stopwatch with it.</summary>
     private const double ShortestSleep = 2;
 
     private double owed;

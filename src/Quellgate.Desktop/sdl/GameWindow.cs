@@ -30,7 +30,8 @@ public sealed unsafe class GameWindow : IDisposable
         var usable = new SDL_Rect { w = Screen.Width, h = Screen.Height };
         SDL_GetDisplayUsableBounds(SDL_GetPrimaryDisplay(), &usable);
         var scale = Math.Min(usable.w / (float)Screen.Width, usable.h * ShareOfDisplay / Screen.Height);
-        var flags = SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY | SDL_WindowFlags.SDL_WINDOW_HIDDEN;
+        var flags = SDL_WindowFlags.SDL_WINDOW_RESIZABLE
+            | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY | SDL_WindowFlags.SDL_WINDOW_HIDDEN;
         window = SDL_CreateWindow(Title, 9 * (int)(80 * scale), 16 * (int)(80 * scale), flags);
         if (window != null) Renderer = SDL_CreateRenderer(window, (byte*)null);
         if (Renderer == null) throw new NoDisplayException(SDL_GetError() ?? "");
@@ -109,7 +110,8 @@ public sealed unsafe class GameWindow : IDisposable
     {
         using var bitmap = SkiaSharp.SKBitmap.Decode(Art.Sheet("icon")["icon"].Picture.Entry.ReadAll());
         using var bgra = bitmap.Copy(SkiaSharp.SKColorType.Bgra8888);
-        var surface = SDL_CreateSurfaceFrom(bgra.Width, bgra.Height, SDL_PixelFormat.SDL_PIXELFORMAT_ARGB8888, bgra.GetPixels(), bgra.RowBytes);
+        var surface = SDL_CreateSurfaceFrom(
+            bgra.Width, bgra.Height, SDL_PixelFormat.SDL_PIXELFORMAT_ARGB8888, bgra.GetPixels(), bgra.RowBytes);
         SDL_SetWindowIcon(window, surface);
         SDL_DestroySurface(surface);
     }

@@ -10,7 +10,8 @@ internal static unsafe class LinuxLibraries
     public static void Tame()
     {
         // Once it has seen a large block freed, glibc keeps such blocks for itself, and every room left behind would add to the process.
-        if (Export("libc.so.6", "mallopt") is not 0 and var setOption) ((delegate* unmanaged<int, int, int>)setOption)(MmapThreshold, 256 * 1024);
+        if (Export("libc.so.6", "mallopt") is not 0 and var setOption)
+            ((delegate* unmanaged<int, int, int>)setOption)(MmapThreshold, 256 * 1024);
 
         // Without a sound card ALSA complains on the console at length, although the game simply runs silent.
         if (Export("libasound.so.2", "snd_lib_error_set_handler") is not 0 and var setHandler)

@@ -101,7 +101,9 @@ internal sealed unsafe class Painter(GameWindow window, Language language) : IDi
             SDL_RenderGeometry(renderer, texture, vertices, fan.Length, indices, 3 * (fan.Length - 2));
     }
 
-    /// <summary>The software renderer is much better at rectangles than at triangles, and loses a triangle as large as the screen.</summary>
+    /// <summary>
+    /// The software renderer is much better at rectangles than at triangles, and loses a triangle as large as the screen.
+    /// </summary>
     private void Blit(Span<SDL_Vertex> fan, SDL_Texture* texture)
     {
         var (from, to) = (Between(fan[3].tex_coord, fan[1].tex_coord), Between(fan[3].position, fan[1].position));

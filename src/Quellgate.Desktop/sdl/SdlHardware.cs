@@ -54,7 +54,8 @@ public sealed unsafe class SdlHardware : IHardware, IDisposable
     {
         // On Linux the variables say what the player wants, whether or not that locale is installed.
         string[] variables = OperatingSystem.IsLinux() ? ["LC_ALL", "LC_MESSAGES", "LANG"] : [];
-        if (variables.Select(Environment.GetEnvironmentVariable).FirstOrDefault(value => !string.IsNullOrEmpty(value)) is { } named) return named;
+        if (variables.Select(Environment.GetEnvironmentVariable).FirstOrDefault(value => !string.IsNullOrEmpty(value)) is { } named)
+            return named;
         int count;
         var preferred = SDL_GetPreferredLocales(&count);
         var locale = count > 0 ? $"{PtrToStringUTF8(preferred[0]->language)}_{PtrToStringUTF8(preferred[0]->country)}" : "";
@@ -75,7 +76,8 @@ public sealed unsafe class SdlHardware : IHardware, IDisposable
     {
         var keys = SDL_GetKeyboardState(null);
         var target = (keys[(int)SDL_Scancode.SDL_SCANCODE_RIGHT] ? KeyTilt : 0) - (keys[(int)SDL_Scancode.SDL_SCANCODE_LEFT] ? KeyTilt : 0);
-        keyTilt = MathF.Abs(target - keyTilt) <= TiltPerSecond * seconds ? target : keyTilt + MathF.CopySign(TiltPerSecond * seconds, target - keyTilt);
+        var reach = TiltPerSecond * seconds;
+        keyTilt = Math.Clamp(target, keyTilt - reach, keyTilt + reach);
         microphone.Drain();
     }
 

@@ -6,7 +6,9 @@ namespace Quellgate.Desktop;
 /// <summary>The default recording device. Only its last few samples are kept, and only in memory.</summary>
 internal sealed unsafe class SdlMicrophone : IMicrophone
 {
-    /// <summary>After so long without a sample the device counts as silent, so that an unplugged one does not hold its last noise.</summary>
+    /// <summary>
+    /// After so long without a sample the device counts as silent, so that an unplugged one does not hold its last noise.
+    /// </summary>
     private const int StaleAfterMilliseconds = 250;
 
     private readonly float[] latest = new float[256];

@@ -3,7 +3,9 @@ using static SDL.SDL3;
 
 namespace Quellgate.Desktop;
 
-/// <summary>Follows the engine's voices with an SDL stream each, fed from the sound pack a little ahead. Without a sound device it does nothing.</summary>
+/// <summary>
+/// Follows the engine's voices with an SDL stream each, fed from the sound pack a little ahead. Without a sound device it does nothing.
+/// </summary>
 internal sealed unsafe class SoundOutput : IDisposable
 {
     private const float SecondsQueued = 0.6f;
@@ -44,10 +46,10 @@ internal sealed unsafe class SoundOutput : IDisposable
         if (voice.Clip.Samples == null) return;
 
         // Copies of a clip started together would add up in phase and clip. One stream plays for all, as loud as a crowd of them.
-        if (playing.Find(other => other.Stream == null && other.Voice is { Stopped: false } twin && (twin.Clip, twin.Source) == (voice.Clip, voice.Source)) is { } first)
-            first.Copies++;
-        else
-            playing.Add(new Playing(voice, ofGame));
+        var twin = playing.Find(other =>
+            other.Stream == null && !other.Voice.Stopped && (other.Voice.Clip, other.Voice.Source) == (voice.Clip, voice.Source));
+        if (twin != null) twin.Copies++;
+        else playing.Add(new Playing(voice, ofGame));
     }
 
     /// <returns>False once the sound is over.</returns>
@@ -57,7 +59,8 @@ internal sealed unsafe class SoundOutput : IDisposable
         if (voice.Stopped) return false;
         if (sound.Stream == null)
         {
-            var format = new SDL_AudioSpec { format = SDL_AudioFormat.SDL_AUDIO_S16LE, channels = voice.Clip.Channels, freq = voice.Clip.SampleRate };
+            var clip = voice.Clip;
+            var format = new SDL_AudioSpec { format = SDL_AudioFormat.SDL_AUDIO_S16LE, channels = clip.Channels, freq = clip.SampleRate };
             sound.Stream = SDL_CreateAudioStream(&format, &format);
             if (sound.Stream == null) return false;
         }

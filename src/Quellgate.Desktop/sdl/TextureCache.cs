@@ -4,14 +4,19 @@ using static SDL.SDL3;
 
 namespace Quellgate.Desktop;
 
-/// <summary>Holds the textures in use and those soon to be, made off the main thread at the window's own resolution, and frees the rest.</summary>
+/// <summary>
+/// Holds the textures in use and those soon to be, made off the main thread at the window's own resolution, and frees the rest.
+/// </summary>
 internal sealed unsafe class TextureCache(GameWindow window, Language language)
 {
     private const int FramesKeptUnused = 30;
     private const int UploadBytesPerFrame = 1 << 20;
     private const int AheadBytesAtOnce = 1 << 20;
 
-    /// <summary>Fresh memory is the dear part of a large texture, and every room has two that fill the screen: so many freed ones are kept for reuse.</summary>
+    /// <summary>
+    /// Fresh memory is the dear part of a large texture, and every room has two that fill the screen: so many freed ones are kept for
+    /// reuse.
+    /// </summary>
     private const int MostSpares = 2;
 
     /// <summary>A sprite smaller than this many square units keeps spare pixels, to stay crisp when it turns.</summary>
@@ -97,7 +102,9 @@ internal sealed unsafe class TextureCache(GameWindow window, Language language)
         }
     }
 
-    /// <summary>Sets about making the texture, unless it is there at the right density. After a resize the old one serves meanwhile.</summary>
+    /// <summary>
+    /// Sets about making the texture, unless it is there at the right density. After a resize the old one serves meanwhile.
+    /// </summary>
     private Slot Request(Drawable drawable)
     {
         if (!slots.TryGetValue(drawable, out var slot)) slots[drawable] = slot = new Slot();

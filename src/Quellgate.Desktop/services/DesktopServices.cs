@@ -10,7 +10,8 @@ public sealed class DesktopServices : IServices, IDisposable
     public DesktopServices(DataFolder folder, IHardware hardware, Overlay overlay, SystemNotifier notifier)
     {
         writing = new Errands(folder.Log);
-        notifications = new LocalNotifications(new(folder, writing, "notifications.json", ServiceJson.Default.PendingList), hardware, notifier);
+        notifications = new LocalNotifications(
+            new(folder, writing, "notifications.json", ServiceJson.Default.PendingList), hardware, notifier);
         GameServices = new LocalProfile(new(folder, writing, "profile.json", ServiceJson.Default.ProfileRecord), overlay, reports.Enqueue);
         Advertising = new HouseAdvertising(overlay, reports.Enqueue);
         Analytics = new AnalyticsFile(folder, writing, hardware);

@@ -16,5 +16,6 @@ internal sealed class DesktopSharing(DataFolder folder, IHardware hardware, Over
         else overlay.Warn("PictureFailed");
     }
 
-    public void ShareImageFile(string path) => overlay.Toast(new(Overlay.Art["saved"], overlay.Words("PictureSaved"), path) { Seconds = 6 });
+    public void ShareImageFile(string path) =>
+        overlay.Toast(new(Overlay.Art["saved"], overlay.Words("PictureSaved"), path) { Seconds = 6 });
 }

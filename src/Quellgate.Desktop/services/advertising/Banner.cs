@@ -1,6 +1,8 @@
 namespace Quellgate.Desktop;
 
-/// <summary>The strip at the bottom of the screen. It keeps still and takes no input: a slip of the hand must not leave a deadly room.</summary>
+/// <summary>
+/// The strip at the bottom of the screen. It keeps still and takes no input: a slip of the hand must not leave a deadly room.
+/// </summary>
 internal sealed class Banner(Overlay overlay, int first) : Script, IBanner
 {
     private const float SecondsPerGame = 45;

@@ -2,7 +2,9 @@ using static Quellgate.Game.Lettering;
 
 namespace Quellgate.Desktop;
 
-/// <summary>A game's trailer over the whole screen. An interstitial plays until it is closed; a video ends by itself, with its reward.</summary>
+/// <summary>
+/// A game's trailer over the whole screen. An interstitial plays until it is closed; a video ends by itself, with its reward.
+/// </summary>
 internal sealed class FullScreenAd(Overlay overlay, Action<Action> report, Func<PromotedGame> nextGame, bool isVideo)
     : IInterstitial, IRewardedVideo
 {
@@ -38,7 +40,8 @@ internal sealed class FullScreenAd(Overlay overlay, Action<Action> report, Func<
         overlay.Button(store, () => overlay.World.Device.OpenUrl(Links.StorePage(game.Type)));
 
         var heading = overlay.Words(isVideo ? "WatchToEnd" : "Ad");
-        screen.Picture(Overlay.Art["ad-bar"]).Label("heading", Small with { Align = TextAlign.Left }, 560, 44, heading).At(-52, isVideo ? 14 : 0);
+        screen.Picture(Overlay.Art["ad-bar"])
+            .Label("heading", Small with { Align = TextAlign.Left }, 560, 44, heading).At(-52, isVideo ? 14 : 0);
         overlay.Button(screen.Picture(Controls["close"]).At(304, 590), screen.Destroy);
         if (isVideo) trailer.Run(Watch(screen));
     }

@@ -9,8 +9,8 @@ public sealed class LinuxNotifier(string dataFolder, IPrograms programs) : Syste
     private const string AppName = "Quellgate", Service = "org.freedesktop.Notifications";
 
     /// <summary>Named after the data folder, so that a game on another folder withdraws only its own timers.</summary>
-    private readonly string unitStem =
-        "quellgate-" + Convert.ToHexStringLower(SHA256.HashData(Encoding.UTF8.GetBytes(Path.TrimEndingDirectorySeparator(dataFolder))))[..12];
+    private readonly string unitStem = "quellgate-"
+        + Convert.ToHexStringLower(SHA256.HashData(Encoding.UTF8.GetBytes(Path.TrimEndingDirectorySeparator(dataFolder))))[..12];
 
     public override void Show(NotificationContent content)
     {

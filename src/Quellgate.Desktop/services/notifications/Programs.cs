@@ -27,7 +27,8 @@ public sealed class Programs(Action<string> log) : IPrograms, IDisposable
 
     public void Run(string path, params string[] arguments) => running.Add(() =>
     {
-        using var process = Process.Start(new ProcessStartInfo(path, arguments) { RedirectStandardOutput = true, RedirectStandardError = true })!;
+        var start = new ProcessStartInfo(path, arguments) { RedirectStandardOutput = true, RedirectStandardError = true };
+        using var process = Process.Start(start)!;
         var complaint = process.StandardError.ReadToEndAsync();
         if (!process.WaitForExit(Patience))
         {

@@ -23,7 +23,8 @@ internal static class AchievementsScreen
         var view = window.Group("list").At(Opening.Centre).Sized(Opening.Size.X, Opening.Size.Y);
         var list = view.Group("content");
         foreach (var (i, achievement) in all.Index())
-            AddRow(overlay, list, achievement, unlocked.Contains(achievement.Id)).At(0, Opening.Size.Y / 2 - Margin - RowPitch * (i + 0.5f));
+            AddRow(overlay, list, achievement, unlocked.Contains(achievement.Id))
+                .At(0, Opening.Size.Y / 2 - Margin - RowPitch * (i + 0.5f));
 
         var marker = window.Picture(Controls["thumb"]).Add(new Slider(new(310, -448), new(310, 330)));
         var scroll = view.Add(new ScrollView(list, 0, all.Count * RowPitch + 2 * Margin - Opening.Size.Y));

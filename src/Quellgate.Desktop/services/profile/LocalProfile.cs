@@ -39,7 +39,8 @@ internal sealed class LocalProfile(ServiceFile<ProfileRecord> file, Overlay over
         file.Save(record);
     }
 
-    public void ShowLeaderboard(string leaderboard) => RankingScreen.Show(overlay, Math.Max(0, record.Scores.GetValueOrDefault(leaderboard)));
+    public void ShowLeaderboard(string leaderboard) =>
+        RankingScreen.Show(overlay, Math.Max(0, record.Scores.GetValueOrDefault(leaderboard)));
 
     public void ShowAchievements() => AchievementsScreen.Show(overlay, record.Achievements);
 }
