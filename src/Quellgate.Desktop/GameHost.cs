@@ -4,7 +4,6 @@ namespace Quellgate.Desktop;
 public sealed class GameHost : IDisposable
 {
     private readonly DesktopServices services;
-    private bool paused;
     private float missedSeconds;
 
     public GameHost(DataFolder folder, IHardware hardware, int seed, SystemNotifier? notifier = null)
@@ -22,29 +21,38 @@ public sealed class GameHost : IDisposable
     public Input Input => (Overlay.Covering ? Overlay.World : Game).Input;
 
     /// <summary>False while the window has lost the focus or is minimised.</summary>
-    public bool InForeground { get; set; } = true;
+    public bool InForeground
+    {
+        get;
+        set
+        {
+            // The release of a finger held on a cover may never be reported.
+            if (field && !value) Overlay.World.Pause();
+            field = value;
+        }
+    } = true;
 
     /// <summary>The game runs no frames and makes no sound.</summary>
-    public bool Paused => paused;
+    public bool Paused { get; private set; }
 
     /// <summary>Runs a frame, unless the game is paused. Real time goes on either way.</summary>
     public void Step(float seconds)
     {
-        missedSeconds += seconds;
         if (InForeground) Overlay.World.Step(seconds);
-        if (!ShouldPause)
+        if (ShouldPause)
         {
-            // A video ends by itself, perhaps under a finger whose release will go to the game.
-            if (paused) Overlay.World.Pause();
-            paused = false;
+            missedSeconds += seconds;
+        }
+        else
+        {
+            if (Paused) Resume();
             services.Deliver();
-            Game.Step(missedSeconds);
-            missedSeconds = 0;
+            Game.Step(seconds);
         }
 
-        if (ShouldPause && !paused)
+        if (ShouldPause && !Paused)
         {
-            paused = true;
+            Paused = true;
             Game.Pause();
         }
 
@@ -61,4 +69,16 @@ public sealed class GameHost : IDisposable
     }
 
     private bool ShouldPause => !InForeground || Overlay.Covering;
+
+    private void Resume()
+    {
+        // A video ends by itself, perhaps under a finger whose release will go to the game.
+        Overlay.World.Pause();
+
+        // The pause passes in a frame of its own, or whatever begins when an advertisement closes would be over at once.
+        // The reports come between frames and see the length of the last, hence an empty one.
+        Game.Step(missedSeconds);
+        Game.Step(0);
+        (Paused, missedSeconds) = (false, 0);
+    }
 }

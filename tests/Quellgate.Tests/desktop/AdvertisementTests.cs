@@ -86,6 +86,21 @@ public class AdvertisementTests
     }
 
     [Fact]
+    public void The_time_under_a_cover_counts_but_not_towards_what_begins_when_it_closes()
+    {
+        using var game = new DesktopPlay(Play.MainScreen().Device);
+        var (time, ad) = (game.Host.Game.Time, game.Host.Device.Services.Advertising.CreateInterstitial("timed"));
+        var (before, progress) = (time.RealSeconds, 0f);
+        ad.Closed += () => Gm.Run(time.RealTween(1, t => progress = t));
+        ad.Load();
+        ad.Show();
+        game.Wait(10);
+        game.Back();
+        Assert.Equal(10.5, time.RealSeconds - before, 0.01);
+        Assert.InRange(progress, 0.3f, 0.6f);
+    }
+
+    [Fact]
     public void An_advertisement_that_cannot_be_shown_still_reports_closing()
     {
         using var game = new DesktopPlay(Play.MainScreen().Device);
