@@ -18,9 +18,14 @@ internal static class Launcher
         {
             WarmUp();
             using var programs = new Programs(folder.Log);
+            GameWindow.FindDisplay();
+            var hardware = new SdlHardware();
+
+            // The scene is built on another core while the graphics driver starts. From here on it belongs to this thread alone.
+            var notifier = SystemNotifier.ForThisSystem(folder, programs);
+            var building = Task.Run(() => new GameHost(folder, hardware, seed: Environment.TickCount, notifier));
             using var window = new GameWindow();
-            using var hardware = new SdlHardware();
-            using var host = new GameHost(folder, hardware, seed: Environment.TickCount, SystemNotifier.ForThisSystem(folder, programs));
+            using var host = building.GetAwaiter().GetResult();
             using var loop = new MainLoop(window, hardware, host);
             loop.Run();
             return 0;
@@ -37,7 +42,7 @@ internal static class Launcher
         }
     }
 
-    /// <summary>Loads the picture index, the cipher and the system's font list on other cores while the graphics driver starts.</summary>
+    /// <summary>Loads the picture index, the cipher and the system's font list on other cores while the display is found.</summary>
     private static void WarmUp()
     {
         _ = Task.Run(() => RoomBook.All);

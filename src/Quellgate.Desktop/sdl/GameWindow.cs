@@ -17,16 +17,6 @@ public sealed unsafe class GameWindow : IDisposable
     /// <param name="waitsForMonitor">Off only for measuring.</param>
     public GameWindow(bool waitsForMonitor = true)
     {
-        SDL_SetAppMetadata(Title, (string?)null, "example.varnel.quellgate");
-        SDL_SetHint(SDL_HINT_TOUCH_MOUSE_EVENTS, "0");
-        SDL_SetHint(SDL_HINT_MOUSE_TOUCH_EVENTS, "0");
-
-        // A pen would otherwise be both the mouse and a finger, and the game refuses a press of two fingers.
-        SDL_SetHint(SDL_HINT_PEN_TOUCH_EVENTS, "0");
-        ChooseLinuxDriver();
-        if (OperatingSystem.IsLinux()) LinuxLibraries.Tame();
-        if (!SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO)) throw new NoDisplayException(SDL_GetError() ?? "");
-
         var usable = new SDL_Rect { w = Screen.Width, h = Screen.Height };
         SDL_GetDisplayUsableBounds(SDL_GetPrimaryDisplay(), &usable);
         var scale = Math.Min(usable.w / (float)Screen.Width, usable.h * ShareOfDisplay / Screen.Height);
@@ -56,6 +46,20 @@ public sealed unsafe class GameWindow : IDisposable
     internal bool DrawsInSoftware { get; }
 
     private Vector2 Pixels { get; set; }
+
+    /// <summary>Connects to the display. It comes before any window.</summary>
+    public static void FindDisplay()
+    {
+        SDL_SetAppMetadata(Title, (string?)null, "example.varnel.quellgate");
+        SDL_SetHint(SDL_HINT_TOUCH_MOUSE_EVENTS, "0");
+        SDL_SetHint(SDL_HINT_MOUSE_TOUCH_EVENTS, "0");
+
+        // A pen would otherwise be both the mouse and a finger, and the game refuses a press of two fingers.
+        SDL_SetHint(SDL_HINT_PEN_TOUCH_EVENTS, "0");
+        ChooseLinuxDriver();
+        if (OperatingSystem.IsLinux()) LinuxLibraries.Tame();
+        if (!SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO)) throw new NoDisplayException(SDL_GetError() ?? "");
+    }
 
     /// <summary>Shows a last message in a box, and ends the process after a while if nobody is there to close it.</summary>
     public static void ShowFarewell(string message, int exitCode)

@@ -5,7 +5,7 @@ using static SDL.SDL3;
 namespace Quellgate.Desktop;
 
 /// <summary>The machine itself, mostly through SDL.</summary>
-public sealed unsafe class SdlHardware : IHardware, IDisposable
+public sealed unsafe class SdlHardware : IHardware
 {
     private const float TiltPerSecond = 4;
 
@@ -94,6 +94,4 @@ public sealed unsafe class SdlHardware : IHardware, IDisposable
     public bool OpenUrl(string url) => SDL_OpenURL(url);
 
     public bool CopyToClipboard(string text) => SDL_SetClipboardText(text);
-
-    public void Dispose() => microphone.End();
 }

@@ -36,6 +36,7 @@ internal sealed class FrameBenchmark : IDisposable
 
     public static void Run(int first, int last)
     {
+        GameWindow.FindDisplay();
         using var benchmark = new FrameBenchmark(first);
         benchmark.game.Wait(2);
         for (var lap = 1; lap <= 2; lap++) benchmark.Lap(lap, first, last);
