@@ -17,8 +17,28 @@ public sealed class GameHost : IDisposable
     public World Game { get; }
     public Overlay Overlay => Device.Overlay;
 
-    /// <summary>Whoever is on top takes the fingers and the keys.</summary>
+    /// <summary>Whoever is on top takes new fingers, the keys and Esc.</summary>
     public Input Input => (Overlay.Covering ? Overlay.World : Game).Input;
+
+    /// <summary>A finger's movement and release go where its press went, though a cover may have come or gone since.</summary>
+    public Input InputHolding(long source) =>
+        Game.Input.Holds(source) ? Game.Input : Overlay.World.Input.Holds(source) ? Overlay.World.Input : Input;
+
+    public Input InputHolding(Key key) =>
+        Game.Input.Holds(key) ? Game.Input : Overlay.World.Input.Holds(key) ? Overlay.World.Input : Input;
+
+    /// <summary>For a finger or a key that was let go where the window could not see it.</summary>
+    public void Release(long source)
+    {
+        if (Game.Input.Holds(source)) Game.Input.FingerUp(source);
+        if (Overlay.World.Input.Holds(source)) Overlay.World.Input.FingerUp(source);
+    }
+
+    public void Release(Key key)
+    {
+        if (Game.Input.Holds(key)) Game.Input.KeyUp(key);
+        if (Overlay.World.Input.Holds(key)) Overlay.World.Input.KeyUp(key);
+    }
 
     /// <summary>False while the window has lost the focus or is minimised.</summary>
     public bool InForeground
@@ -27,7 +47,7 @@ public sealed class GameHost : IDisposable
         set
         {
             // The release of a finger held on a cover may never be reported.
-            if (field && !value) Overlay.World.Pause();
+            if (field && !value) Overlay.World.LiftFingers();
             field = value;
         }
     } = true;
@@ -73,7 +93,7 @@ public sealed class GameHost : IDisposable
     private void Resume()
     {
         // A video ends by itself, perhaps under a finger whose release will go to the game.
-        Overlay.World.Pause();
+        Overlay.World.LiftFingers();
 
         // The pause passes in a frame of its own, or whatever begins when an advertisement closes would be over at once.
         // The reports come between frames and see the length of the last, hence an empty one.

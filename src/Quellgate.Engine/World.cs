@@ -66,12 +66,14 @@ public sealed class World
         Routines.Resume(endOfFrame: true);
     }
 
-    /// <summary>Pauses the application: every finger is lifted, the game sees that, and then the pause hooks run.</summary>
-    public void Pause()
+    /// <summary>Pauses the application. The fingers that are down stay down: a pause is no move of the player.</summary>
+    public void Pause() => ForEachRunning(static script => script.OnApplicationPause());
+
+    /// <summary>Lets go of every finger, without a click, and runs the frames in which the scene sees that.</summary>
+    public void LiftFingers()
     {
         Input.LiftAll();
         while (Input.Busy) Step(0);
-        ForEachRunning(static script => script.OnApplicationPause());
     }
 
     /// <summary>Reports the colliders that have met since the last test. Runs with each fixed step.</summary>

@@ -78,8 +78,19 @@ public sealed unsafe class MainLoop : IDisposable
         while (SDL_PollEvent(&e)) Handle(e);
 
         // Only the state after all events counts: the focus comes, goes and comes again while the window is being set up.
+        var back = !host.InForeground && focused && !minimised;
         exposed |= host.InForeground != (focused && !minimised);
         host.InForeground = focused && !minimised;
+        if (back) ReleaseWhatIsUp();
+    }
+
+    /// <summary>A button or key let go while another window had the focus may never have been reported.</summary>
+    private void ReleaseWhatIsUp()
+    {
+        if ((SDL_GetMouseState(null, null) & SDL_MouseButtonFlags.SDL_BUTTON_LMASK) == 0) host.Release(MouseSource);
+        var held = SDL_GetKeyboardState(null);
+        foreach (var key in Enum.GetValues<Key>())
+            if (!Keys.Any(pair => pair.Key == key && held[(int)pair.Code])) host.Release(key);
     }
 
     private void Handle(in SDL_Event e)
@@ -110,10 +121,10 @@ public sealed unsafe class MainLoop : IDisposable
                 if (!echoes.IsEcho(e.button.timestamp, point)) Press(MouseSource, point);
                 break;
             case SDL_EventType.SDL_EVENT_MOUSE_MOTION when e.motion.state.HasFlag(SDL_MouseButtonFlags.SDL_BUTTON_LMASK):
-                input.FingerMove(MouseSource, window.FromMouse(e.motion.x, e.motion.y));
+                host.InputHolding(MouseSource).FingerMove(MouseSource, window.FromMouse(e.motion.x, e.motion.y));
                 break;
             case SDL_EventType.SDL_EVENT_MOUSE_BUTTON_UP when e.button.Button == SDLButton.SDL_BUTTON_LEFT:
-                input.FingerUp(MouseSource);
+                host.InputHolding(MouseSource).FingerUp(MouseSource);
                 break;
             case SDL_EventType.SDL_EVENT_MOUSE_WHEEL when focused:
                 input.Wheel(window.FromMouse(e.wheel.mouse_x, e.wheel.mouse_y), e.wheel.y);
@@ -123,17 +134,17 @@ public sealed unsafe class MainLoop : IDisposable
                 Press((long)e.tfinger.fingerID, window.FromFinger(e.tfinger.x, e.tfinger.y));
                 break;
             case SDL_EventType.SDL_EVENT_FINGER_MOTION:
-                input.FingerMove((long)e.tfinger.fingerID, window.FromFinger(e.tfinger.x, e.tfinger.y));
+                host.InputHolding((long)e.tfinger.fingerID).FingerMove((long)e.tfinger.fingerID, window.FromFinger(e.tfinger.x, e.tfinger.y));
                 break;
             case SDL_EventType.SDL_EVENT_FINGER_UP or SDL_EventType.SDL_EVENT_FINGER_CANCELED:
-                input.FingerUp((long)e.tfinger.fingerID);
+                host.InputHolding((long)e.tfinger.fingerID).FingerUp((long)e.tfinger.fingerID);
                 break;
             case SDL_EventType.SDL_EVENT_KEY_DOWN when !e.key.repeat:
                 if (e.key.scancode is SDL_Scancode.SDL_SCANCODE_ESCAPE or SDL_Scancode.SDL_SCANCODE_AC_BACK) input.Back();
                 else if (KeyOf(e.key.scancode) is { } pressed) input.KeyDown(pressed);
                 break;
             case SDL_EventType.SDL_EVENT_KEY_UP when KeyOf(e.key.scancode) is { } released:
-                input.KeyUp(released);
+                host.InputHolding(released).KeyUp(released);
                 break;
         }
     }
@@ -144,15 +155,18 @@ public sealed unsafe class MainLoop : IDisposable
         if (Screen.Area.Contains(point)) host.Input.FingerDown(source, point);
     }
 
-    private static Key? KeyOf(SDL_Scancode scancode) => scancode switch
+    /// <summary>The keys that stand in for fingers, by their place on the keyboard.</summary>
+    private static readonly (SDL_Scancode Code, Key Key)[] Keys =
+    [
+        (SDL_Scancode.SDL_SCANCODE_D, Key.D), (SDL_Scancode.SDL_SCANCODE_F, Key.F), (SDL_Scancode.SDL_SCANCODE_J, Key.J),
+        (SDL_Scancode.SDL_SCANCODE_K, Key.K), (SDL_Scancode.SDL_SCANCODE_S, Key.S), (SDL_Scancode.SDL_SCANCODE_SPACE, Key.Space),
+        (SDL_Scancode.SDL_SCANCODE_LSHIFT, Key.Shift), (SDL_Scancode.SDL_SCANCODE_RSHIFT, Key.Shift),
+    ];
+
+    private static Key? KeyOf(SDL_Scancode scancode)
     {
-        SDL_Scancode.SDL_SCANCODE_D => Key.D,
-        SDL_Scancode.SDL_SCANCODE_F => Key.F,
-        SDL_Scancode.SDL_SCANCODE_J => Key.J,
-        SDL_Scancode.SDL_SCANCODE_K => Key.K,
-        SDL_Scancode.SDL_SCANCODE_S => Key.S,
-        SDL_Scancode.SDL_SCANCODE_SPACE => Key.Space,
-        SDL_Scancode.SDL_SCANCODE_LSHIFT or SDL_Scancode.SDL_SCANCODE_RSHIFT => Key.Shift,
-        _ => null,
-    };
+        foreach (var (code, key) in Keys)
+            if (code == scancode) return key;
+        return null;
+    }
 }

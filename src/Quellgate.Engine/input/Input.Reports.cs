@@ -2,6 +2,9 @@ namespace Quellgate.Engine;
 
 // The device's side. Reports queue up and are taken in order, as many a frame as the game can tell apart:
 // a finger's press, its movement and its release never share a frame.
+//
+// Esc, a question and a pause of the application are never a move of the player, so they lift no finger. A finger that was
+// down while game time ran and is lifted while it stands still is held back: the game learns of the release when time runs again.
 public sealed partial class Input
 {
     /// <summary>The source to report a physical mouse under. It sends pointer events but is no touch.</summary>
@@ -10,8 +13,15 @@ public sealed partial class Input
     private const long FirstKeySource = PhysicalMouse + 1;
     private const float PullUnitsPerFrame = 24;
 
+    /// <summary>No device reports under this source: a finger held back is moved to it, out of the way of the next press.</summary>
+    private const long Detached = long.MaxValue;
+
     private readonly Queue<Report> reports = new();
     private readonly HashSet<Key> keysHeld = [];
+
+    /// <summary>The fingers and keys that are down as the device last reported them, whether or not the game has seen it yet.</summary>
+    private readonly HashSet<long> down = [];
+
     private float pull;
 
     private enum Kind { Down, Move, Up, KeyDown, KeyUp, Wheel, Navigate, Submit, Lift, Back }
@@ -20,15 +30,20 @@ public sealed partial class Input
 
     /// <param name="source">Any number that tells this finger from the others.</param>
     /// <param name="position">In screen units.</param>
-    public void FingerDown(long source, Vector2 position) => reports.Enqueue(new(Kind.Down, source, position));
+    public void FingerDown(long source, Vector2 position) => Enqueue(new(Kind.Down, source, position));
 
     public void FingerMove(long source, Vector2 position) => reports.Enqueue(new(Kind.Move, source, position));
 
-    public void FingerUp(long source) => reports.Enqueue(new(Kind.Up, source));
+    public void FingerUp(long source) => Enqueue(new(Kind.Up, source));
 
-    public void KeyDown(Key key) => reports.Enqueue(new(Kind.KeyDown, FirstKeySource + (int)key));
+    public void KeyDown(Key key) => Enqueue(new(Kind.KeyDown, FirstKeySource + (int)key));
 
-    public void KeyUp(Key key) => reports.Enqueue(new(Kind.KeyUp, FirstKeySource + (int)key));
+    public void KeyUp(Key key) => Enqueue(new(Kind.KeyUp, FirstKeySource + (int)key));
+
+    /// <summary>Whether this finger's press has been reported and its release not yet: its release belongs here.</summary>
+    public bool Holds(long source) => down.Contains(source);
+
+    public bool Holds(Key key) => down.Contains(FirstKeySource + (int)key);
 
     /// <param name="position">Where the pointer is.</param>
     /// <param name="notches">Positive away from the player.</param>
@@ -40,25 +55,51 @@ public sealed partial class Input
     /// <summary>The confirming key, for the same.</summary>
     public void Submit() => reports.Enqueue(new(Kind.Submit));
 
-    /// <summary>The back key. It takes effect once the game has seen every finger lifted.</summary>
-    public void Back()
-    {
-        LiftAll();
-        reports.Enqueue(new(Kind.Back));
-    }
+    /// <summary>The back key. The fingers that are down stay down.</summary>
+    public void Back() => reports.Enqueue(new(Kind.Back));
 
+    /// <summary>Lets go of every finger without a click: for a layer whose fingers' releases may never be reported.</summary>
     internal void LiftAll() => reports.Enqueue(new(Kind.Lift));
+
+    /// <summary>
+    /// Forgets the fingers that are down, and those held back: their movements and releases reach nothing. For leaving a room
+    /// with fingers on it.
+    /// </summary>
+    public void DropFingers()
+    {
+        keysHeld.Clear();
+        foreach (var touch in touches) touch.Drop();
+    }
 
     internal void BeginFrame()
     {
         (BackPressed, SubmitPressed, Navigation, WheelNotches) = (false, false, Vector2.Zero, 0);
-        touches.RemoveAll(static touch => touch.Phase == TouchPhase.Ended);
+        touches.RemoveAll(static touch => touch.Phase == TouchPhase.Ended || touch.Dropped);
         if (Mouse?.Phase == TouchPhase.Ended) Mouse = null;
         foreach (var touch in touches) (touch.Phase, touch.Delta) = (TouchPhase.Stationary, Vector2.Zero);
         if (Mouse != null) (Mouse.Phase, Mouse.Delta) = (TouchPhase.Stationary, Vector2.Zero);
 
+        if (world.Time.Scale != 0) ReleaseHeldBack();
         while (!BackPressed && reports.TryPeek(out var report) && Take(report)) reports.Dequeue();
         PullKeyFingers();
+    }
+
+    private void Enqueue(Report report)
+    {
+        if (report.Kind is Kind.Down or Kind.KeyDown) down.Add(report.Source);
+        else down.Remove(report.Source);
+        reports.Enqueue(report);
+    }
+
+    /// <summary>Time runs again: the fingers lifted while it stood still end now, together, and without a click.</summary>
+    private void ReleaseHeldBack()
+    {
+        foreach (var touch in touches)
+        {
+            if (!touch.HeldBack) continue;
+            if (touch.Key is { } key) keysHeld.Remove(key);
+            (touch.HeldBack, touch.Phase, touch.Cancelled) = (false, TouchPhase.Ended, true);
+        }
     }
 
     /// <returns>False if the report has to wait for the next frame.</returns>
@@ -67,6 +108,10 @@ public sealed partial class Input
         var touch = Find(report.Source);
         switch (report.Kind)
         {
+            case Kind.KeyDown when HeldBackKey(report.Key) is { } again:
+                // Let go and pressed again while time stood still: as if the key had never left.
+                (again.HeldBack, again.Source) = (false, report.Source);
+                return true;
             case Kind.Down or Kind.KeyDown when touch != null:
                 return touch.Phase != TouchPhase.Ended;
             case Kind.Down:
@@ -74,7 +119,7 @@ public sealed partial class Input
                 return true;
             case Kind.KeyDown:
                 keysHeld.Add(report.Key);
-                if (FindKeycap(report.Key) is { } keycap) Begin(report.Source, keycap.Node.WorldCentre);
+                if (FindKeycap(report.Key) is { } keycap) Begin(report.Source, keycap.Node.WorldCentre).Key = report.Key;
                 return true;
             case Kind.Move when touch != null:
                 if (touch.Phase == TouchPhase.Began) return false;
@@ -82,6 +127,12 @@ public sealed partial class Input
                 return true;
             case Kind.Up or Kind.KeyUp:
                 if (touch?.Phase is TouchPhase.Began or TouchPhase.Moved) return false;
+                if (touch is { InGameTime: true } && world.Time.Scale == 0)
+                {
+                    (touch.HeldBack, touch.Source) = (true, Detached);
+                    return true;
+                }
+
                 if (report.Kind == Kind.KeyUp) keysHeld.Remove(report.Key);
                 touch?.Phase = TouchPhase.Ended;
                 return true;
@@ -105,13 +156,21 @@ public sealed partial class Input
         }
     }
 
-    private void Begin(long source, Vector2 position)
+    private Touch Begin(long source, Vector2 position)
     {
         var id = 0;
         while (touches.Exists(other => other.FingerId == id)) id++;
-        var touch = new Touch { Source = source, FingerId = source == PhysicalMouse ? -1 : id, Position = position, Origin = position };
+        var touch = new Touch
+        {
+            Source = source,
+            FingerId = source == PhysicalMouse ? -1 : id,
+            Position = position,
+            Origin = position,
+            InGameTime = world.Time.Scale != 0,
+        };
         if (source == PhysicalMouse) Mouse = touch;
         else touches.Add(touch);
+        return touch;
     }
 
     private static void Move(Touch touch, Vector2 position)
@@ -120,10 +179,12 @@ public sealed partial class Input
         (touch.Phase, touch.Delta, touch.Position) = (TouchPhase.Moved, touch.Delta + position - touch.Position, position);
     }
 
+    private Touch? HeldBackKey(Key key) => touches.Find(touch => touch.HeldBack && touch.Key == key);
+
     private Touch? Find(long source)
     {
         foreach (var touch in touches)
-            if (touch.Source == source) return touch;
+            if (touch.Source == source && !touch.Dropped) return touch;
         return source == PhysicalMouse ? Mouse : null;
     }
 

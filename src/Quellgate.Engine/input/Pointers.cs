@@ -5,9 +5,14 @@ internal sealed class Pointers(World world)
 {
     private const float DragThreshold = 10;
 
+    /// <summary>Fingers that end in one frame end last-pressed first: a lever is let go before the button that made it safe.</summary>
     public void Dispatch()
     {
-        for (var i = 0; i < world.Input.TouchCount; i++) Dispatch(world.Input.GetTouch(i));
+        var input = world.Input;
+        for (var i = 0; i < input.TouchCount; i++)
+            if (input.GetTouch(i).Phase != TouchPhase.Ended) Dispatch(input.GetTouch(i));
+        for (var i = input.TouchCount - 1; i >= 0; i--)
+            if (input.GetTouch(i).Phase == TouchPhase.Ended) Dispatch(input.GetTouch(i));
         DispatchMouse();
     }
 

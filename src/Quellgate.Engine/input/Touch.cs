@@ -15,14 +15,28 @@ public sealed class Touch
 
     public TouchPhase Phase { get; internal set; }
 
-    internal long Source { get; init; }
+    internal long Source { get; set; }
+
+    /// <summary>The key that holds this finger down, if a key does.</summary>
+    internal Key? Key { get; set; }
     internal Vector2 Origin { get; init; }
     internal PointerEvents? Pressed { get; set; }
     internal PointerEvents? Dragged { get; set; }
     internal bool Dragging { get; set; }
 
-    /// <summary>Lifted by the engine, not by the player: its release is no click.</summary>
+    /// <summary>Lifted by the engine, not by the player, or let go while game time stood still: its release is no click.</summary>
     internal bool Cancelled { get; set; }
+
+    /// <summary>Came down while game time ran, so that a release while it stands still waits for it to run again.</summary>
+    internal bool InGameTime { get; init; }
+
+    /// <summary>Let go while game time stood still. The game still sees it held, where it was.</summary>
+    internal bool HeldBack { get; set; }
+
+    /// <summary>Forgotten: nothing more of it reaches anything, and it is gone in the next frame.</summary>
+    internal bool Dropped { get; private set; }
+
+    internal void Drop() => (Dropped, HeldBack, Pressed, Dragged, Dragging) = (true, false, null, null, false);
 }
 
 /// <summary>What a pointer handler is told, in screen units.</summary>

@@ -73,13 +73,47 @@ public sealed class WorldTests
     }
 
     [Fact]
-    public void Esc_lifts_the_finger_without_a_click_before_it_takes_effect()
+    public void Esc_lifts_no_finger_and_a_release_in_stopped_time_waits_for_time_to_run()
+    {
+        var root = Begin();
+        foreach (var (name, x) in new[] { ("left", -200), ("right", 200) })
+            root.Group(name).At(x, 0).Sized(100, 100).OnPointerUp(() => Note($"{name} up")).OnClick(() => Note($"{name} click"));
+        world.Input.FingerDown(7, Middle - new Vector2(200, 0));
+        world.Input.FingerDown(8, Middle + new Vector2(200, 0));
+        world.Input.Back();
+        Frames(2);
+        Assert.Equal(2, world.Input.TouchCount);
+
+        world.Time.Scale = 0;
+        world.Input.FingerUp(7);
+        world.Input.FingerUp(8);
+        Frames(3);
+        Assert.Equal(2, world.Input.TouchCount);
+
+        // A finger that comes down while time stands still is not held back, though it has a held-back finger's source.
+        world.Input.FingerDown(7, Middle - new Vector2(200, 0));
+        Frames(1);
+        world.Input.FingerUp(7);
+        Frames(1);
+        world.Time.Scale = 1;
+        Frames(2);
+        Assert.Equal(["left up 8", "left click 8", "right up 9", "left up 9"], log);
+        Assert.Equal(0, world.Input.TouchCount);
+    }
+
+    [Fact]
+    public void Dropped_fingers_reach_nothing_more()
     {
         Target(Begin());
         world.Input.FingerDown(7, Middle);
-        world.Input.Back();
-        while (!world.Input.BackPressed) Frames(1);
-        Assert.Equal(["down 2", "up 3"], log);
+        world.Input.KeyDown(Key.S);
+        Frames(2);
+        world.Input.DropFingers();
+        world.Input.FingerMove(7, Middle + new Vector2(50, 0));
+        Frames(1);
+        world.Input.FingerUp(7);
+        Frames(2);
+        Assert.Equal(["down 2"], log);
         Assert.Equal(0, world.Input.TouchCount);
     }
 

@@ -112,10 +112,11 @@ public sealed partial class Play : Driver
         return Outcomes[outcomesAwaited++];
     }
 
-    /// <summary>The game loses the focus, and has it back after a while.</summary>
-    public void Pause(float seconds = 1)
+    /// <summary>The game loses the focus, and has it back after a while, in which something may happen.</summary>
+    public void Pause(float seconds = 1, Action? meanwhile = null)
     {
         World.Pause();
+        meanwhile?.Invoke();
         Step(seconds);
     }
 

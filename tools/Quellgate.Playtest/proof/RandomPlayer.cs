@@ -17,6 +17,12 @@ public sealed class RandomPlayer(int room, int seed)
     private long frames, nextFinger = 1_000_000;
     private int framesWithoutInput, framesStopped;
 
+    // Esc, a question and a pause are no move of the player, so no outcome may come of them: neither in the frame in which they
+    // take effect, nor in the two frames after game time runs again, unless the player has let go of something meanwhile.
+    private long interruptedFrame = -1, restartedFrame = -1, stoppedFrame, liftFrame = -1;
+    private int outcomesSeen;
+    private bool stopped, pauseIsMove;
+
     /// <summary>How often each outcome came about, to show that the play got somewhere.</summary>
     private Dictionary<Outcome, int> Outcomes { get; } = [];
 
@@ -56,9 +62,12 @@ public sealed class RandomPlayer(int room, int seed)
             case < 640: MoveFingers(); break;
             case < 800: LiftFinger(); break;
             case < 850: Input.KeyDown(AnyKey()); break;
-            case < 900: for (var i = 0; i < 5; i++) Input.KeyUp(AnyKey()); break;
-            case < 920: Input.Back(); break;
-            case < 930: game.Pause(chance.Next(3) == 0 ? 200 : 1); break;
+            case < 900:
+                for (var i = 0; i < 5; i++) Input.KeyUp(AnyKey());
+                NoteLift();
+                break;
+            case < 920: Interrupt(Input.Back); break;
+            case < 930: Interrupt(() => game.Pause(chance.Next(3) == 0 ? 200 : 1, chance.Next(3) == 0 ? LetGoOfEverything : null)); break;
             case < 940: Input.Wheel(AnyPoint(), chance.Next(-3, 4)); break;
             case < 950: game.Device.AccelerationX = chance.NextSingle() * 2.2f - 0.9f; break;
             case < 955:
@@ -90,9 +99,33 @@ public sealed class RandomPlayer(int room, int seed)
         CountOutcomes();
         game = launched;
         fingers.Clear();
-        framesWithoutInput = framesStopped = 0;
+        framesWithoutInput = framesStopped = outcomesSeen = 0;
+        (interruptedFrame, restartedFrame, liftFrame, stopped) = (-1, -1, -1, false);
         game.FrameEnded += Check;
     }
+
+    /// <summary>Presses Esc or pauses the game, mostly with fingers held, so that a hold of the room is under way.</summary>
+    private void Interrupt(Action interrupt)
+    {
+        if (fingers.Count == 0 && chance.Next(2) == 0) PutFingerDown();
+        game.Frames(chance.Next(1, 4));
+
+        // The room that counts a hold in silence takes a pause in the middle of it as letting go.
+        pauseIsMove = game.Gm.systemBlock;
+        interruptedFrame = frames + 1;
+        interrupt();
+    }
+
+    private void LetGoOfEverything()
+    {
+        foreach (var finger in fingers.Keys) Input.FingerUp(finger);
+        foreach (var key in Enum.GetValues<Key>()) Input.KeyUp(key);
+        fingers.Clear();
+        NoteLift();
+    }
+
+    /// <summary>Something is let go, which the game takes in the next frame.</summary>
+    private void NoteLift() => liftFrame = frames + 1;
 
     private void CountOutcomes()
     {
@@ -102,6 +135,7 @@ public sealed class RandomPlayer(int room, int seed)
     private void Check()
     {
         frames++;
+        CheckInterruptions();
         var windowOpen = game.UI.layer1.Count > 0;
         framesWithoutInput = game.Idle && (windowOpen || game.Gm.gameRaycaster.Enabled) ? 0 : framesWithoutInput + 1;
         framesStopped = game.World.Time.Scale == 1 || windowOpen ? 0 : framesStopped + 1;
@@ -115,13 +149,30 @@ public sealed class RandomPlayer(int room, int seed)
             throw new InvalidOperationException("The game-over window is out of step with the game.");
     }
 
+    private void CheckInterruptions()
+    {
+        var decided = game.Outcomes.Count > outcomesSeen;
+        outcomesSeen = game.Outcomes.Count;
+        if (decided && frames == interruptedFrame && !pauseIsMove && liftFrame < interruptedFrame - 3)
+            throw new InvalidOperationException("An outcome came of Esc or a pause.");
+        if (decided && frames - restartedFrame <= 2 && liftFrame < stoppedFrame)
+            throw new InvalidOperationException("An outcome came as game time ran again, with nothing let go meanwhile.");
+
+        var nowStopped = game.World.Time.Scale == 0;
+        if (stopped && !nowStopped) restartedFrame = frames;
+        if (!stopped && nowStopped) stoppedFrame = frames;
+        stopped = nowStopped;
+    }
+
     /// <summary>Without waiting for anything but the windows, so that these fall in the middle of whatever the room is doing.</summary>
     private void TapInTurn(string[] buttons)
     {
         while (fingers.Count > 0 && chance.Next(8) > 0) LiftFinger();
         foreach (var button in buttons.Where(game.Shows))
         {
-            game.Tap(button);
+            var finger = game.Press(button);
+            NoteLift();
+            finger.Lift();
             game.Frames(chance.Next(5, 10));
         }
     }
@@ -132,6 +183,7 @@ public sealed class RandomPlayer(int room, int seed)
         Input.FingerDown(finger, AnyTarget());
         game.Frames(chance.Next(3));
         Input.FingerUp(finger);
+        NoteLift();
     }
 
     private void PutFingerDown()
@@ -157,6 +209,7 @@ public sealed class RandomPlayer(int room, int seed)
         var finger = fingers.Keys.ElementAt(chance.Next(fingers.Count));
         fingers.Remove(finger);
         Input.FingerUp(finger);
+        NoteLift();
     }
 
     /// <summary>

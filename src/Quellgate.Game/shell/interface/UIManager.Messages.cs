@@ -56,6 +56,7 @@ public sealed partial class UIManager
             case SystemType.Return:
                 // Left paused, they would come back on the main screen with a No to the quit question.
                 EffectAudioStop();
+                Input.DropFingers();
                 GoHome();
                 ActivateWindow(messageGroup);
                 break;
@@ -66,6 +67,7 @@ public sealed partial class UIManager
                 Gm.soundAudio.Stop();
                 Gm.nextDoorSound.Stop();
                 foreach (var source in Gm.DoorSources) source.UnPause();
+                Input.DropFingers();
                 Gm.ResetDoor();
                 break;
             default:

@@ -35,6 +35,18 @@ public sealed class Room02Tests() : RoomTests(2)
         Assert.Empty(game.Outcomes);
     }
 
+    [Fact]
+    public void Esc_and_Esc_again_do_not_interrupt_the_hold()
+    {
+        var game = Enter();
+        var finger = game.Press("button").Rest(1.4f);
+        game.Back();
+        Assert.True(game.Shows("message-window"));
+        game.Back();
+        finger.Rest(2);
+        Assert.Equal(Outcome.Cleared, game.AwaitOutcome());
+    }
+
     private static string Lights(Play game) => string.Concat(
         from i in Enumerable.Range(0, 3)
         let light = game.Find($"light-{i}").Image

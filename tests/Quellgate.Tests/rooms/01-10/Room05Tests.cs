@@ -29,6 +29,46 @@ public sealed class Room05Tests() : RoomTests(5)
     }
 
     [Fact]
+    public void Esc_twice_leaves_the_keys_held()
+    {
+        var game = Enter();
+        game.KeyDown(Key.S);
+        game.Wait(0.3f);
+        game.KeyDown(Key.F);
+        game.Back();
+        game.Back();
+        game.KeyDown(Key.J);
+        game.KeyDown(Key.Space);
+        Assert.Equal(Outcome.Cleared, game.AwaitOutcome(withinSeconds: 1));
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Keys_let_go_during_a_lost_focus_are_let_go_safely_after_the_question(bool byEsc)
+    {
+        var game = Enter();
+        game.KeyDown(Key.S);
+        game.Wait(0.3f);
+        game.KeyDown(Key.F);
+        game.Pause(meanwhile: () =>
+        {
+            game.World.Input.KeyUp(Key.S);
+            game.World.Input.KeyUp(Key.F);
+        });
+        game.Wait(0.3f);
+        Assert.True(game.Shows("message-window"));
+        Assert.Equal(0, game.Find("lever-left").AngleX);
+
+        if (byEsc) game.Back();
+        else game.Choose("no");
+        game.Wait(2);
+        Assert.Empty(game.Outcomes);
+        Walkthrough.Win(game);
+        Assert.Equal(Outcome.Cleared, game.AwaitOutcome());
+    }
+
+    [Fact]
     public void The_knives_cover_the_levers_however_the_button_is_let_go()
     {
         var game = Enter();

@@ -32,6 +32,18 @@ public sealed class Room09Tests() : RoomTests(9)
     }
 
     [Fact]
+    public void Esc_stops_the_count_where_it_stood()
+    {
+        var game = Enter();
+        var finger = game.Press("button").Rest(3);
+        game.Back();
+        game.Wait(5);
+        game.Back();
+        finger.Rest(5.5f).Lift();
+        Assert.Equal(Outcome.Cleared, game.AwaitOutcome());
+    }
+
+    [Fact]
     public void A_reset_during_the_count_leaves_nothing_for_a_pause_to_judge()
     {
         var game = Enter();

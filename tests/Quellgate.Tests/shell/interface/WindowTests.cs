@@ -201,15 +201,17 @@ public sealed class WindowTests
 
     [Theory]
     [MemberData(nameof(RoomNumbers))]
-    public void Back_or_a_pause_in_the_middle_of_a_move_never_leaves_the_game_stuck(int number)
+    public void Back_or_a_pause_in_the_middle_of_a_move_decides_nothing_and_never_leaves_the_game_stuck(int number)
     {
         foreach (var interrupt in (Action<Play>[])[game => game.Back(), game => game.Pause()])
         {
             var game = Play.Room(number);
             Walkthrough.Of(number).Begin(game);
+            var (outcomes, pauseIsMove) = (game.Outcomes.Count, game.Gm.systemBlock);
             interrupt(game);
             game.Wait(10);
             Assert.True(game.Idle);
+            if (game.Shows("message-window") && !pauseIsMove) Assert.Equal(outcomes, game.Outcomes.Count);
 
             if (game.Shows("no")) game.Choose("no");
             Assert.True(game.World.Time.Scale == 1 || game.Shows("review-window"));
