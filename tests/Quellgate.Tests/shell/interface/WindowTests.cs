@@ -200,6 +200,25 @@ public sealed class WindowTests
     }
 
     [Theory]
+    [InlineData("hint", "buy-hint-1")]
+    [InlineData("home", "yes")]
+    [InlineData("settings", "close")]
+    public void A_button_held_when_Esc_closes_its_window_does_nothing_and_comes_back_up(string opener, string button)
+    {
+        var game = Play.Room(1);
+        game.Choose(opener);
+        var keys = game.Data.Key;
+        var finger = game.Press(button);
+        game.Back();
+        finger.Lift();
+        game.Wait(1);
+        Assert.Equal((keys, true, 1f), (game.Data.Key, game.Gm.InRoom, game.World.Time.Scale));
+
+        game.Choose(opener);
+        Assert.Equal(Vector2.One, game.Find(button).Scale);
+    }
+
+    [Theory]
     [MemberData(nameof(RoomNumbers))]
     public void Back_or_a_pause_in_the_middle_of_a_move_decides_nothing_and_never_leaves_the_game_stuck(int number)
     {
