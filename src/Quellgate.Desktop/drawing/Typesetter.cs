@@ -54,44 +54,84 @@ public sealed class Typesetter(Language language)
         }
     }
 
+    /// <summary>The lines as they are set, and the size at which they are.</summary>
+    public (IReadOnlyList<string> Lines, float Size) Setting(Label label)
+    {
+        var layout = Lay(label);
+        return (layout.Lines.ConvertAll(line => string.Concat(line.Select(run => run.Text))), layout.Size);
+    }
+
     /// <summary>Whether the text fits its box at a readable size, and every character of it is in some font.</summary>
     public bool Fits(Label label) =>
         Lay(label).Size >= label.Style.Size * ReadableShare
         && label.Value.EnumerateRunes().All(rune => Rune.IsWhiteSpace(rune) || HasGlyph(FaceFor(rune, label.Style), rune));
 
+    /// <summary>At the largest size, on the way down, at which the label and each of its peers fit their boxes.</summary>
     private Layout Lay(Label label)
     {
-        var words = Words(label.Value).Select(word => Runs(word, label.Style)).ToList();
-        for (var size = label.Style.Size; ; size *= 0.96f)
+        var size = label.Style.Size;
+        foreach (var (value, box) in label.Peers) size = Math.Min(size, Lay(value, label.Style, box, label.Style.Size).Size);
+        return Lay(label.Value, label.Style, label.Box, size);
+    }
+
+    private Layout Lay(string value, TextStyle style, Vector2 box, float largest)
+    {
+        var words = Words(value).Select(word => Runs(word, style)).ToList();
+        for (var size = largest; ; size *= 0.96f)
         {
-            var room = (label.Box.X - 2 * Margin) / size;
+            var room = (box.X - 2 * Margin) / size;
             var lines = Wrap(words, room);
-            var fits = lines.Count * size * LineHeight <= label.Box.Y && lines.All(line => line.Sum(run => run.Width) <= room);
-            if (fits || size < label.Style.Size * SmallestShare) return new Layout(lines, size);
+            var fits = lines.Count * size * LineHeight <= box.Y && lines.All(line => line.Sum(run => run.Width) <= room);
+            if (fits || size < style.Size * SmallestShare) return new Layout(lines, size);
         }
     }
 
     private static List<List<Run>> Wrap(List<List<Run>> words, float room)
     {
-        List<List<Run>> lines = [[]];
-        Run? space = null;
+        // A line is a list of words, a space being a word of its own.
+        List<List<List<Run>>> lines = [[]];
+        List<bool> wrapped = [false];
+        List<Run>? space = null;
         foreach (var word in words)
         {
-            if (word[0].Text == "\n") lines.Add([]);
+            if (word[0].Text == "\n") NewLine(wrapping: false);
             if (word[0].Text is " " or "\n")
             {
-                space = word[0];
+                space = word;
                 continue;
             }
 
-            if (lines[^1].Count > 0 && lines[^1].Concat(word).Sum(run => run.Width) + (space?.Width ?? 0) > room) lines.Add([]);
+            if (lines[^1].Count > 0 && Width(lines[^1]) + Width(space) + Width(word) > room) NewLine(wrapping: true);
             if (lines[^1].Count > 0 && space != null) lines[^1].Add(space);
-            lines[^1].AddRange(word);
+            lines[^1].Add(word);
             space = null;
         }
 
-        return lines;
+        if (lines.Count > 1 && wrapped[^1]) KeepTwoOnTheLastLine(lines[^2], lines[^1], room);
+        return lines.ConvertAll(line => line.SelectMany(word => word).ToList());
+
+        void NewLine(bool wrapping)
+        {
+            lines.Add([]);
+            wrapped.Add(wrapping);
+        }
     }
+
+    /// <summary>East Asian text may break between any two characters, and one left alone on the last line looks like a mistake.</summary>
+    private static void KeepTwoOnTheLastLine(List<List<Run>> before, List<List<Run>> last, float room)
+    {
+        if (Letters(last) != 1 || before.Count < 2 || !IsUnspaced(before[^1][0].Text[0]) || !IsUnspaced(last[0][0].Text[0])) return;
+        if (Width(last) + Width(before[^1]) > room) return;
+        last.Insert(0, before[^1]);
+        before.RemoveAt(before.Count - 1);
+
+        static int Letters(List<List<Run>> line) =>
+            line.Sum(word => word.Sum(run => run.Text.Count(letter => !char.IsWhiteSpace(letter) && !NeverStartsALine.Contains(letter))));
+    }
+
+    private static float Width(List<List<Run>> line) => line.Sum(Width);
+
+    private static float Width(List<Run>? word) => word?.Sum(run => run.Width) ?? 0;
 
     /// <summary>Cuts a text wherever a line may end. A space or a line feed is a word of its own.</summary>
     private static IEnumerable<string> Words(string text)
@@ -107,9 +147,9 @@ public sealed class Typesetter(Language language)
         static bool MayBreak(char before, char after) =>
             before is ' ' or '\n' || after is ' ' or '\n' || (before == '-' && char.IsLetter(after))
             || ((IsUnspaced(before) || IsUnspaced(after)) && !NeverStartsALine.Contains(after) && !NeverEndsALine.Contains(before));
-
-        static bool IsUnspaced(char character) => character is (>= '\u2E80' and <= '\u9FFF') or (>= '\uFF00' and <= '\uFFEF');
     }
+
+    private static bool IsUnspaced(char character) => character is (>= '\u2E80' and <= '\u9FFF') or (>= '\uFF00' and <= '\uFFEF');
 
     /// <summary>Cuts a word where its font changes. Widths are for a size of 1.</summary>
     private List<Run> Runs(string word, TextStyle style)

@@ -19,11 +19,13 @@ public sealed record TextStyle(float Size, Color Color)
 }
 
 /// <summary>A text in a box, for the device to set in white with the system's fonts.</summary>
-public sealed class Label(string value, TextStyle style, Vector2 box) : Drawable
+/// <param name="peers">Texts in boxes of their own, in the same style, that are set at one size with this one.</param>
+public sealed class Label(string value, TextStyle style, Vector2 box, IReadOnlyList<(string Value, Vector2 Box)>? peers = null) : Drawable
 {
     public string Value => value;
     public TextStyle Style => style;
     public Vector2 Box => box;
+    public IReadOnlyList<(string Value, Vector2 Box)> Peers { get; } = peers ?? [];
 
     internal void Draw(DrawList list, Vector2 centre, Color tint, in Matrix3x2 matrix)
     {
@@ -39,9 +41,29 @@ public sealed class Text(TextStyle style) : Graphic
 
     public string Value { get; set; } = "";
 
+    /// <summary>
+    /// Texts of the same style, side by side, that shrink together: each is set at the largest size at which all of them fit.
+    /// </summary>
+    public IReadOnlyList<Text> SameSizeAs { get; set; } = [];
+
     /// <summary>The text in its box, for the device to set. One that is drawn from sprites has none.</summary>
     public Label? Label =>
-        style.Glyphs != null ? null : label?.Value == Value && label.Box == Node.Size ? label : label = new Label(Value, style, Node.Size);
+        style.Glyphs != null ? null : label?.Value == Value && label.Box == Node.Size && PeersAsSet(label) ? label : label = NewLabel();
+
+    private Label NewLabel() =>
+        new(Value, style, Node.Size, [.. SameSizeAs.Where(peer => peer != this && peer.Value.Length > 0).Select(peer => (peer.Value, peer.Node.Size))]);
+
+    private bool PeersAsSet(Label set)
+    {
+        var i = 0;
+        foreach (var peer in SameSizeAs)
+        {
+            if (peer == this || peer.Value.Length == 0) continue;
+            if (i == set.Peers.Count || set.Peers[i++] != (peer.Value, peer.Node.Size)) return false;
+        }
+
+        return i == set.Peers.Count;
+    }
 
     internal override void Draw(DrawList list, in Matrix3x2 matrix)
     {

@@ -67,6 +67,36 @@ public sealed class TextTests
             labels.AddRange(from text in texts from box in boxes select new Label(text, box.Label!.Style, box.Label.Box));
     }
 
+    [WithKnownFonts]
+    [InlineData(Language.Jp)]
+    [InlineData(Language.Ch)]
+    [InlineData(Language.Ch_t)]
+    public void No_memo_or_hint_leaves_one_character_alone_on_its_last_line(Language language)
+    {
+        var ui = Play.MainScreen(device: new TestDevice { Locale = Languages.Locales[(int)language] }).UI;
+        var typesetter = new Typesetter(language);
+        var labels = Texts.Memos(language).SelectMany(memo => new[] { ui.memo, ui.memos[0] }.Select(box => InBox(memo, box)))
+            .Concat(Texts.Hints(language).SelectMany(hints => hints).Select(hint => InBox(hint, ui.hintTexts[0])));
+        Assert.Empty(labels.Where(label => typesetter.Setting(label).Lines is [_, .., var last] && last.Count(char.IsLetter) == 1)
+            .Select(label => label.Value));
+
+        static Label InBox(string text, Text box) => new(text, box.Label!.Style, box.Label.Box);
+    }
+
+    [WithKnownFonts]
+    [InlineData(Language.Gm)]
+    [InlineData(Language.Ru)]
+    public void The_hints_of_a_room_are_set_at_one_size(Language language)
+    {
+        var boxes = Play.MainScreen(device: new TestDevice { Locale = Languages.Locales[(int)language] }).UI.hintTexts;
+        var typesetter = new Typesetter(language);
+        foreach (var hints in Texts.Hints(language))
+        {
+            foreach (var (row, box) in boxes.Index()) box.Value = row < hints.Length ? hints[row] : "";
+            Assert.Single(boxes.Take(hints.Length).Select(box => typesetter.Setting(box.Label!).Size).Distinct());
+        }
+    }
+
     private static IEnumerable<string> Everything(Language language) =>
     [
         .. Resources.SelectMany(resource => Texts.ById(resource).Values).Select(texts => texts[(int)language]),

@@ -43,6 +43,9 @@ public sealed partial class UIManager
         {
             (hintPurchases[k].Active, hintGets[k].Node.Active) = (k < count && !hints.opens[k], k < count && hints.opens[k]);
             if (k < count) (hintGets[k].Sprite, hintTexts[k].Value) = (Gm.currentDoor!.hintSprites[k], Data.hintTexts[index][k]);
+
+            // A row that this room does not use has no say in the size of the others.
+            else hintTexts[k].Value = "";
         }
     }
 

@@ -55,6 +55,9 @@ public sealed partial class UIManager
             hintGets[row] = picture.Image;
             hintTexts[row] = picture.Label("text", Small with { Align = TextAlign.Left }, 350, 162).At(310, 0).Get<Text>();
         }
+
+        // A hint that shrank beside one that did not would look like a mistake.
+        foreach (var text in hintTexts) text.SameSizeAs = hintTexts;
     }
 
     private void BuildSkip(Node window)
