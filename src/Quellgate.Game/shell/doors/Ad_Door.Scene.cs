@@ -27,7 +27,7 @@ public sealed partial class Ad_Door
 
         door.purchaseBtns =
         [
-            room.Picture(Controls["price-5"], "pass-key").At(-97, ButtonsY).Sized(174, 74).Button(door.PassToKey),
+            room.Picture(Controls["price-5"], "pass-key").At(-97, ButtonsY).Sized(174, 74).QuietButton(door.PassToKey),
             room.Picture(Controls["video"], "pass-video").At(97, ButtonsY).Sized(174, 74).Button(door.PassToAd),
             offer,
         ];

@@ -29,7 +29,7 @@ public sealed partial class UIManager
     {
         memoPurchase = window.Picture(HintArt["sealed"]);
         memoPurchase.Label("caption", OnGold with { Size = 29 }, 430, 80, Texts.Get("Sealed_memo")).At(68, 52);
-        memoPurchase.Picture(priceSprites[0], "buy-memo").At(-36, -42).Button(MemoOpen);
+        memoPurchase.Picture(priceSprites[0], "buy-memo").At(-36, -42).QuietButton(MemoOpen);
         memoPurchase.Picture(Controls["video"], "video-memo").At(172, -42).Button(OpenMemoToAd);
 
         memoGet = window.Picture(MemoArt["paper-1"], "memo").At(memoPurchase.Position).Sized(612, 216);
@@ -49,7 +49,7 @@ public sealed partial class UIManager
             var shutter = hintPurchases[row] = window.Picture(HintArt["shutter"]);
             shutter.Position -= new Vector2(0, row * HintRowHeight);
             shutter.Label("caption", OnDark, 230, 60, string.Format(CultureInfo.InvariantCulture, Texts.Get("Hint"), row + 1)).At(-40, 0);
-            priceBtns[row] = shutter.Picture(priceSprites[row], $"buy-hint-{row + 1}").At(190, 0).Button(() => HintOpen(row)).Image;
+            priceBtns[row] = shutter.Picture(priceSprites[row], $"buy-hint-{row + 1}").At(190, 0).QuietButton(() => HintOpen(row)).Image;
 
             var picture = window.Panel($"hint-{row + 1}", Color.White, new(240, 168)).At(-186, shutter.Position.Y);
             hintGets[row] = picture.Image;
@@ -65,12 +65,12 @@ public sealed partial class UIManager
         var box = nextStageBoxObj = window.Picture(HintArt["skip"]);
         box.Label("caption", Small with { Bold = true }, 158, 84, Texts.Get("Skip")).At(-172, 0);
         nextBtn_KeySprites = [Controls["price-10"], Controls["price-20"]];
-        nextStageBtn_Key = box.Picture(nextBtn_KeySprites[0], "skip-key").At(8, 0).Button(PassToKey).Image;
+        nextStageBtn_Key = box.Picture(nextBtn_KeySprites[0], "skip-key").At(8, 0).QuietButton(PassToKey).Image;
         box.Picture(Controls["video"], "skip-video").At(206, 0).Button(PassToAd);
 
         // A room that is free to skip needs no video: the free button comes on a panel that covers that one.
         nextStageBtn_Pass = box.Panel("free", Color.Hex(0x0c1316), new(396, 98)).At(107, -2).Blocking();
-        nextStageBtn_Pass.Picture(Controls["gold-long"].Saying("Free", OnGold), "skip-free").At(0, 2).Sized(386, 80).Button(FreePass);
+        nextStageBtn_Pass.Picture(Controls["gold-long"].Saying("Free", OnGold), "skip-free").At(0, 2).Sized(386, 80).QuietButton(FreePass);
     }
 
     private void BuildMemos(Node screen)

@@ -57,6 +57,9 @@ public static class PressFeedbackBinding
     /// <summary>A button that sinks under a finger and makes no sound of its own.</summary>
     public static Node Pressable(this Node button) => button.Pressable(new ButtonAnimation());
 
+    /// <summary>A button whose handler makes its own sound, whatever comes of the press: it sinks and calls the handler.</summary>
+    public static Node QuietButton(this Node button, Action handler) => button.Pressable().OnClick(handler);
+
     /// <summary>An ordinary button of the interface: it sinks, clicks, and calls the handler.</summary>
     public static Node Button(this Node button, Action handler)
     {

@@ -21,6 +21,23 @@ public sealed class KeyTests
     }
 
     [Theory]
+    [InlineData("buy-memo", 4, new[] { "e5" }, 5, new[] { "e15", "e6" })]
+    [InlineData("buy-hint-2", 9, new[] { "e5" }, 10, new[] { "e15", "e7" })]
+    [InlineData("skip-key", 9, new[] { "e5" }, 10, new[] { "e15" })]
+    public void A_purchase_sounds_once_whether_it_is_refused_or_paid(string purchase, int few, string[] refused, int enough, string[] paid)
+    {
+        foreach (var (keys, sounds) in new[] { (few, refused), (enough, paid) })
+        {
+            var game = Play.Room(1, keys);
+            game.Choose("hint");
+            var before = game.Heard.Count;
+            game.Tap(purchase);
+            var heard = game.Heard.Skip(before).Where(voice => voice.Source == game.Gm.uiSound).Select(voice => voice.Clip.Name);
+            Assert.Equal(sounds, heard.Where(name => name != "e12").Order(StringComparer.Ordinal));
+        }
+    }
+
+    [Theory]
     [InlineData("buy-memo", 4)]
     [InlineData("buy-hint-2", 9)]
     [InlineData("skip-key", 9)]
