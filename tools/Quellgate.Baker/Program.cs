@@ -23,6 +23,10 @@ try
         case ["preview", var folder, .. var names] when names.Length > 0:
             foreach (var sheet in Sheet.LoadAll("assets/pictures", names)) SheetPreview.Write(sheet, oven, folder);
             return 0;
+        case ["wav", _, .. var names] when names.Except(SoundBook.All.Select(recipe => recipe.Name)).ToList() is [_, ..] unknown:
+            Console.Error.WriteLine($"There is no clip called {string.Join(", ", unknown)}.");
+            Console.Error.WriteLine("The clips are: " + string.Join(' ', SoundBook.All.Select(recipe => recipe.Name).Order(StringComparer.Ordinal)));
+            return 2;
         case ["wav", var folder, .. var names]:
             WavFile.WriteAll(SoundBook.All.Where(recipe => names.Length == 0 || names.Contains(recipe.Name)), oven, folder);
             return 0;
