@@ -11,12 +11,12 @@ internal static class Signals
 
     public static Recipe[] Clips { get; } =
     [
-        // An indicator lights with a blip. It stands for good news, bad news and the passing seconds, so it takes no side.
-        new("a301", Level.Quiet, () => (Beep(988, 0.11) + Knock(600, 0.03) * 0.6).InRoom()),
+        // An indicator lights: a relay snaps shut behind the panel and the lamp's little bell rings once, dry and short.
+        // It stands for good news, bad news and the passing seconds, so it takes no side.
+        new("a301", Level.Quiet, () => (Relay() + Bar(1480, 0.09) * 0.45).InRoom()),
 
-        // Right: two rising notes.
-        new("a301_2", Level.Normal, () =>
-            (Beep(988, 0.1) + Beep(1319, 0.2).At(0.09) + Celesta(Pitch("E6"), 0).At(0.09) * 0.6).InRoom()),
+        // Right: the relay, and then a bell struck twice, the second time a fourth higher and left to ring.
+        new("a301_2", Level.Normal, () => (Relay() * 0.6 + Bar(1175, 0.35) + Bar(1568, 0.6).At(0.11)).InRoom()),
 
         // A short warning buzz.
         new("a302", Level.Normal, () => (Buzzer(196, 0.22) + Click(800) * 0.4).InRoom()),

@@ -109,6 +109,13 @@ internal static class Foley
         return Beat(72) + Beat(86).At(gap) * 0.7;
     }
 
+    /// <summary>A small steel bar struck once: the overtones of a free bar, far out of tune with the note.</summary>
+    public static Sound Bar(double hz, double ring) =>
+        Modes((hz, 1, ring), (hz * 2.756, 0.4, ring * 0.4), (hz * 5.404, 0.18, ring * 0.2)) + Burst(hz * 3, 0.005) * 0.25;
+
+    /// <summary>A relay's armature snapping shut on its stop.</summary>
+    public static Sound Relay() => Click(2600, 0.015) * 0.7 + Knock(380, 0.03) * 0.5;
+
     /// <summary>The small loudspeaker of an instrument panel.</summary>
     public static Sound Beep(double hz, double seconds) =>
         Sine(seconds, hz).Driven(1.8).LowPass(4500).Fade(0.003, seconds / 2) + Burst(2500, 0.008) * 0.4;
