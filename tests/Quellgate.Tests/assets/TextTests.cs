@@ -77,9 +77,10 @@ public sealed class TextTests
     private static List<Label> RareNotices(string locale)
     {
         using var game = new DesktopPlay(Play.MainScreen(device: new TestDevice { Locale = locale }).Device);
-        foreach (var id in Enum.GetNames<StorageTrouble>().Concat(["CopyFailed", "PictureFailed"])) game.Host.Overlay.Warn(id);
+        foreach (var id in Enum.GetNames<StorageTrouble>().Concat(["CopyFailed", "PictureFailed", "ProfileRestored", "ProfileLost"]))
+            game.Host.Overlay.Warn(id);
         List<Label> labels = [];
-        for (var i = 0; i < 15; i++, game.Wait(4)) labels.AddRange(LabelsInTheScene());
+        for (var i = 0; i < 25; i++, game.Wait(4)) labels.AddRange(LabelsInTheScene());
         return labels;
     }
 
