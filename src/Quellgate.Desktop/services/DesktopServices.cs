@@ -20,6 +20,7 @@ public sealed class DesktopServices : IServices, IDisposable
         Advertising = new HouseAdvertising(overlay, reports.Enqueue);
         Analytics = new AnalyticsFile(folder, writing, hardware);
         Sharing = new DesktopSharing(folder, hardware, overlay);
+        Links = new LinkOpener(hardware, overlay, folder.Log);
     }
 
     public bool IsInitialized { get; private set; }
@@ -28,6 +29,7 @@ public sealed class DesktopServices : IServices, IDisposable
     public INotifications Notifications => notifications;
     public IAnalytics Analytics { get; }
     public ISharing Sharing { get; }
+    public LinkOpener Links { get; }
 
     public void Initialize() => IsInitialized = true;
 
@@ -38,7 +40,11 @@ public sealed class DesktopServices : IServices, IDisposable
     }
 
     /// <summary>Every frame, and a few times a second while the game is in the background.</summary>
-    public void Tick(bool inForeground) => notifications.FireDue(inForeground);
+    public void Tick(bool inForeground)
+    {
+        notifications.FireDue(inForeground);
+        Links.Tick();
+    }
 
     public void Dispose()
     {
