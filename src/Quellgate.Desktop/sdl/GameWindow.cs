@@ -27,7 +27,7 @@ public sealed unsafe class GameWindow : IDisposable
         if (Renderer == null) throw new NoDisplayException(SDL_GetError() ?? "");
 
         DrawsInSoftware = SDL_GetRendererName(Renderer) == "software";
-        SDL_SetWindowMinimumSize(window, Screen.Width / 4, Screen.Height / 4);
+        SDL_SetWindowMinimumSize(window, Screen.Width / 2, Screen.Height / 2);
         SDL_SetRenderVSync(Renderer, waitsForMonitor ? 1 : 0);
         SetIcon();
         SDL_ShowWindow(window);
