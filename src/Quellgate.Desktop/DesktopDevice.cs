@@ -44,10 +44,7 @@ public sealed class DesktopDevice : IDevice
         if (!hardware.Rumble()) Jolted?.Invoke();
     }
 
-    public void OpenUrl(string url)
-    {
-        if (!hardware.OpenUrl(url)) Log($"Nothing could open {url}");
-    }
+    public void OpenUrl(string url) => Platform.Links.Open(url);
 
     public bool HasPermission(string permission) => permissions.Granted(permission);
 

@@ -26,6 +26,7 @@ internal static class Launcher
             var building = Task.Run(() => new GameHost(folder, hardware, seed: Environment.TickCount, notifier));
             using var window = new GameWindow();
             using var host = building.GetAwaiter().GetResult();
+            window.Show(fullScreen: host.Game.Prefs.GetInt(GameWindow.FullScreenPreference) == 1);
             using var loop = new MainLoop(window, hardware, host);
             loop.Run();
             return 0;

@@ -10,6 +10,9 @@ public sealed unsafe class GameWindow : IDisposable
 {
     public const string Title = "1% Quellgate";
 
+    /// <summary>The preference that remembers the whole screen from one launch to the next.</summary>
+    public const string FullScreenPreference = "Desktop_FullScreen";
+
     private const float ShareOfDisplay = 0.92f;
 
     private readonly SDL_Window* window;
@@ -27,11 +30,9 @@ public sealed unsafe class GameWindow : IDisposable
         if (Renderer == null) throw new NoDisplayException(SDL_GetError() ?? "");
 
         DrawsInSoftware = SDL_GetRendererName(Renderer) == "software";
-        SDL_SetWindowMinimumSize(window, Screen.Width / 4, Screen.Height / 4);
+        SDL_SetWindowMinimumSize(window, Screen.Width / 2, Screen.Height / 2);
         SDL_SetRenderVSync(Renderer, waitsForMonitor ? 1 : 0);
         SetIcon();
-        SDL_ShowWindow(window);
-        Measure();
     }
 
     /// <summary>Pixels to a unit.</summary>
@@ -44,6 +45,9 @@ public sealed unsafe class GameWindow : IDisposable
 
     /// <summary>SDL's last resort, on a machine without a graphics driver. Its triangles know no premultiplied alpha.</summary>
     internal bool DrawsInSoftware { get; }
+
+    /// <summary>The whole screen, with the view in the middle of it. The window keeps its own size for when it comes back.</summary>
+    public bool FullScreen => (SDL_GetWindowFlags(window) & SDL_WindowFlags.SDL_WINDOW_FULLSCREEN) != 0;
 
     private Vector2 Pixels { get; set; }
 
@@ -68,6 +72,17 @@ public sealed unsafe class GameWindow : IDisposable
         ChooseLinuxDriver();
         SDL_ShowSimpleMessageBox(SDL_MessageBoxFlags.SDL_MESSAGEBOX_INFORMATION, Title, message, null);
     }
+
+    /// <summary>Brings the window up, on the whole screen or not, once there is something to draw in it.</summary>
+    public void Show(bool fullScreen)
+    {
+        SDL_SetWindowFullscreen(window, fullScreen);
+        SDL_ShowWindow(window);
+        SDL_SyncWindow(window);
+        Measure();
+    }
+
+    public void ToggleFullScreen() => SDL_SetWindowFullscreen(window, !FullScreen);
 
     public void Resize(int width, int height)
     {

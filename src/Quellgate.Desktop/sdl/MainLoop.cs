@@ -112,6 +112,9 @@ public sealed unsafe class MainLoop : IDisposable
                 window.Measure();
                 exposed = true;
                 break;
+            case SDL_EventType.SDL_EVENT_WINDOW_ENTER_FULLSCREEN or SDL_EventType.SDL_EVENT_WINDOW_LEAVE_FULLSCREEN:
+                RememberFullScreen(e.Type == SDL_EventType.SDL_EVENT_WINDOW_ENTER_FULLSCREEN);
+                break;
             case SDL_EventType.SDL_EVENT_RENDER_DEVICE_RESET:
                 presenter.ForgetTextures();
                 exposed = true;
@@ -141,6 +144,7 @@ public sealed unsafe class MainLoop : IDisposable
                 break;
             case SDL_EventType.SDL_EVENT_KEY_DOWN when !e.key.repeat:
                 if (e.key.scancode is SDL_Scancode.SDL_SCANCODE_ESCAPE or SDL_Scancode.SDL_SCANCODE_AC_BACK) input.Back();
+                else if (SwitchesFullScreen(e.key)) window.ToggleFullScreen();
                 else if (KeyOf(e.key.scancode) is { } pressed) input.KeyDown(pressed);
                 break;
             case SDL_EventType.SDL_EVENT_KEY_UP when KeyOf(e.key.scancode) is { } released:
@@ -154,6 +158,18 @@ public sealed unsafe class MainLoop : IDisposable
     {
         if (Screen.Area.Contains(point)) host.Input.FingerDown(source, point);
     }
+
+    /// <summary>However the window got there, by a key of ours or the system's own, the next launch opens the same way.</summary>
+    private void RememberFullScreen(bool fullScreen)
+    {
+        var preferences = host.Game.Prefs;
+        if ((preferences.GetInt(GameWindow.FullScreenPreference) == 1) != fullScreen)
+            preferences.Store(GameWindow.FullScreenPreference, fullScreen ? 1 : 0);
+    }
+
+    private static bool SwitchesFullScreen(in SDL_KeyboardEvent key) => key.scancode == SDL_Scancode.SDL_SCANCODE_F11
+        || (key.scancode is SDL_Scancode.SDL_SCANCODE_RETURN or SDL_Scancode.SDL_SCANCODE_KP_ENTER
+            && (key.mod & SDL_Keymod.SDL_KMOD_ALT) != 0);
 
     /// <summary>The keys that stand in for fingers, by their place on the keyboard.</summary>
     private static readonly (SDL_Scancode Code, Key Key)[] Keys =

@@ -10,12 +10,17 @@ public sealed class DesktopServices : IServices, IDisposable
     public DesktopServices(DataFolder folder, IHardware hardware, Overlay overlay, SystemNotifier notifier)
     {
         writing = new Errands(folder.Log);
+        var profile = new ServiceFile<ProfileRecord>(folder, writing, "profile.json", ServiceJson.Default.ProfileRecord,
+            damaged: found => overlay.Warn(found == FileFound.Restored ? "ProfileRestored" : "ProfileLost"));
+
+        // No notice for these: each launch cancels whatever was pending and asks anew, so losing them costs the player nothing.
         notifications = new LocalNotifications(
             new(folder, writing, "notifications.json", ServiceJson.Default.PendingList), hardware, notifier);
-        GameServices = new LocalProfile(new(folder, writing, "profile.json", ServiceJson.Default.ProfileRecord), overlay, reports.Enqueue);
+        GameServices = new LocalProfile(profile, overlay, reports.Enqueue);
         Advertising = new HouseAdvertising(overlay, reports.Enqueue);
         Analytics = new AnalyticsFile(folder, writing, hardware);
         Sharing = new DesktopSharing(folder, hardware, overlay);
+        Links = new LinkOpener(hardware, overlay, folder.Log);
     }
 
     public bool IsInitialized { get; private set; }
@@ -24,6 +29,7 @@ public sealed class DesktopServices : IServices, IDisposable
     public INotifications Notifications => notifications;
     public IAnalytics Analytics { get; }
     public ISharing Sharing { get; }
+    public LinkOpener Links { get; }
 
     public void Initialize() => IsInitialized = true;
 
@@ -34,7 +40,11 @@ public sealed class DesktopServices : IServices, IDisposable
     }
 
     /// <summary>Every frame, and a few times a second while the game is in the background.</summary>
-    public void Tick(bool inForeground) => notifications.FireDue(inForeground);
+    public void Tick(bool inForeground)
+    {
+        notifications.FireDue(inForeground);
+        Links.Tick();
+    }
 
     public void Dispose()
     {

@@ -1,6 +1,6 @@
 namespace Quellgate.Engine;
 
-public enum StorageTrouble { SaveRestored, SaveLost, PreferencesLost, WriteFailed }
+public enum StorageTrouble { SaveRestored, SaveLost, PreferencesRestored, PreferencesLost, WriteFailed }
 
 /// <summary>The application's data folder. Nothing here throws.</summary>
 public interface IStorage

@@ -5,27 +5,20 @@ namespace Quellgate.Engine;
 /// <summary>The preference store: integers by name, in one flat JSON object.</summary>
 public sealed class Preferences
 {
-    private readonly SortedDictionary<string, int> values = new(StringComparer.Ordinal);
+    private readonly SortedDictionary<string, int> values;
     private readonly IDevice device;
-    private readonly string path;
+    private readonly KeptFile file;
 
     public Preferences(IDevice device)
     {
         this.device = device;
-        path = device.Storage.Folder + "/prefs.json";
-        if (device.Storage.Read(path) is not { } bytes) return;
-        try
-        {
-            using var json = JsonDocument.Parse(bytes);
-            foreach (var member in json.RootElement.EnumerateObject()) values[member.Name] = member.Value.GetInt32();
-        }
-        catch (Exception error) when (error is JsonException or InvalidOperationException or FormatException)
-        {
-            values.Clear();
-            device.Storage.SetAside(path);
-            device.Tell(StorageTrouble.PreferencesLost);
-            Save();
-        }
+        file = new KeptFile(device.Storage, device.Storage.Folder + "/prefs.json");
+        var (read, found) = file.Load(Read);
+        values = read ?? new(StringComparer.Ordinal);
+        if (found == FileFound.Restored) device.Tell(StorageTrouble.PreferencesRestored);
+        if (found != FileFound.Lost) return;
+        device.Tell(StorageTrouble.PreferencesLost);
+        Save();
     }
 
     public int GetInt(string key, int fallback = 0) => values.GetValueOrDefault(key, fallback);
@@ -59,6 +52,21 @@ public sealed class Preferences
             json.WriteEndObject();
         }
 
-        if (!device.Storage.Write(path, buffer.ToArray())) device.Tell(StorageTrouble.WriteFailed);
+        if (!file.Write(buffer.ToArray())) device.Tell(StorageTrouble.WriteFailed);
+    }
+
+    private static SortedDictionary<string, int>? Read(byte[] bytes)
+    {
+        try
+        {
+            using var json = JsonDocument.Parse(bytes);
+            var values = new SortedDictionary<string, int>(StringComparer.Ordinal);
+            foreach (var member in json.RootElement.EnumerateObject()) values[member.Name] = member.Value.GetInt32();
+            return values;
+        }
+        catch (Exception error) when (error is JsonException or InvalidOperationException or FormatException)
+        {
+            return null;
+        }
     }
 }

@@ -61,7 +61,7 @@ public sealed class TextTests
         // Only this one goes into a box of the system's.
         var laidOut =
             string.Join('\n', labels.Select(label => label.Value).Distinct().Append(DesktopTexts.Get("AlreadyRunning", language)));
-        Assert.All(Everything(language), text => Assert.Matches(Regex.Escape(text).Replace(@"\{0}", @"\d+"), laidOut));
+        Assert.All(Everything(language), text => Assert.Matches(Regex.Escape(text).Replace(@"\{0}", @"\S+"), laidOut));
 
         void Set(IEnumerable<string> texts, Text[] boxes) =>
             labels.AddRange(from text in texts from box in boxes select new Label(text, box.Label!.Style, box.Label.Box));
@@ -107,9 +107,13 @@ public sealed class TextTests
     private static List<Label> RareNotices(string locale)
     {
         using var game = new DesktopPlay(Play.MainScreen(device: new TestDevice { Locale = locale }).Device);
-        foreach (var id in Enum.GetNames<StorageTrouble>().Concat(["CopyFailed", "PictureFailed"])) game.Host.Overlay.Warn(id);
+        foreach (var id in Enum.GetNames<StorageTrouble>().Concat(["CopyFailed", "PictureFailed", "ProfileRestored", "ProfileLost"]))
+            game.Host.Overlay.Warn(id);
+        game.Machine.OpensLinks = false;
+        foreach (var link in (string[])[$"mailto:{Links.SupportAddress}?subject=Title", Links.StorePage(CrossType.Skimbrel)])
+            game.Host.Device.OpenUrl(link);
         List<Label> labels = [];
-        for (var i = 0; i < 15; i++, game.Wait(4)) labels.AddRange(LabelsInTheScene());
+        for (var i = 0; i < 25; i++, game.Wait(4)) labels.AddRange(LabelsInTheScene());
         return labels;
     }
 

@@ -14,6 +14,9 @@ public sealed class TestHardware : IHardware, IPrograms
     public List<string> OpenedUrls { get; } = [];
     public List<string> Installed { get; } = ["busctl", "notify-send", "systemd-run", "systemctl"];
 
+    /// <summary>False for a machine with no browser and no mail program.</summary>
+    public bool OpensLinks { get; set; } = true;
+
     /// <summary>Each is a program followed by its arguments.</summary>
     public List<string[]> Commands { get; } = [];
 
@@ -21,10 +24,11 @@ public sealed class TestHardware : IHardware, IPrograms
 
     public bool Rumble() => true;
 
+    /// <summary>From another thread.</summary>
     public bool OpenUrl(string url)
     {
-        OpenedUrls.Add(url);
-        return true;
+        lock (OpenedUrls) OpenedUrls.Add(url);
+        return OpensLinks;
     }
 
     public bool CopyToClipboard(string text)

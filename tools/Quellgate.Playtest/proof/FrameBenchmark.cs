@@ -22,6 +22,7 @@ internal sealed class FrameBenchmark : IDisposable
 
     private FrameBenchmark(int firstRoom)
     {
+        window.Show(fullScreen: false);
         window.Resize(Screen.Width, Screen.Height);
         var device = Play.MainScreen(firstRoom, keys: 99, memos: 30, waiting: true).Device;
         foreach (var (name, contents) in device.Files.Contents) folder.Write(folder.PathOf(name), contents);

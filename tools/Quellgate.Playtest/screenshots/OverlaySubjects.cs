@@ -1,3 +1,5 @@
+using Quellgate.Desktop;
+
 namespace Quellgate.Playtest;
 
 /// <summary>What the desktop draws over the game.</summary>
@@ -80,5 +82,10 @@ internal static class OverlaySubjects
         game.Host.Device.Tell(StorageTrouble.SaveLost);
         game.Wait(7);
         shoot("warning");
+        game.Machine.OpensLinks = false;
+        game.Host.Device.OpenUrl(Links.MakerPage);
+        game.Says(DesktopTexts.Get("LinkNotOpened", game.Host.Device.Language));
+        game.Wait(0.5f);
+        shoot("link");
     }
 }

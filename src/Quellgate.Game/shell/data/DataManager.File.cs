@@ -12,15 +12,12 @@ public sealed partial class DataManager
 
     private string FILE_PATH = "";
     private string JSON_VERSION = "";
-
-    private string BackupPath => FILE_PATH + ".bak";
+    private KeptFile? kept;
 
     /// <summary>Writes the whole record. If that fails the old file stands, the player is told, and the game plays on.</summary>
     public void Save()
     {
-        var file = SaveFile.Write(DATA);
-        if (Device.Storage.Write(FILE_PATH, file)) Device.Storage.Write(BackupPath, file);
-        else Device.Tell(StorageTrouble.WriteFailed);
+        if (!kept!.Write(SaveFile.Write(DATA))) Device.Tell(StorageTrouble.WriteFailed);
     }
 
     /// <summary>
@@ -40,36 +37,13 @@ public sealed partial class DataManager
 
     private void Load()
     {
-        var storage = Device.Storage;
-        FILE_PATH = storage.Folder + FileName;
-        var (bytes, backup) = (storage.Read(FILE_PATH), storage.Read(BackupPath));
-        if (bytes == null)
-        {
-            CreateJSON();
-        }
-        else if (SaveFile.Read(bytes) is { } file)
-        {
-            if (!bytes.AsSpan().SequenceEqual(backup)) storage.Write(BackupPath, bytes);
-            Adopt(file);
-        }
-        else
-        {
-            storage.SetAside(FILE_PATH);
-            Recover(backup == null ? null : SaveFile.Read(backup));
-        }
-    }
-
-    private void Recover(SaveFile? lastGood)
-    {
-        Device.Tell(lastGood == null ? StorageTrouble.SaveLost : StorageTrouble.SaveRestored);
-        if (lastGood == null)
-        {
-            CreateJSON();
-            return;
-        }
-
-        Adopt(lastGood);
-        Save();
+        FILE_PATH = Device.Storage.Folder + FileName;
+        kept = new KeptFile(Device.Storage, FILE_PATH);
+        var (read, found) = kept.Load(SaveFile.Read);
+        if (found == FileFound.Restored) Device.Tell(StorageTrouble.SaveRestored);
+        if (found == FileFound.Lost) Device.Tell(StorageTrouble.SaveLost);
+        if (read == null) CreateJSON();
+        else Adopt(read);
     }
 
     private void Adopt(SaveFile file)

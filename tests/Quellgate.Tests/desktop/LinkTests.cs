@@ -1,0 +1,32 @@
+namespace Quellgate.Tests;
+
+public sealed class LinkTests
+{
+    private const string Quibbet = "https://android.store.example/app/quibbet";
+
+    [Theory]
+    [InlineData("mail", Links.SupportAddress, "No mail program could be opened", "Our address is on the clipboard: ")]
+    [InlineData("more-games", Links.MakerPage, "Nothing could open the link", "Its address is on the clipboard: ")]
+    [InlineData("other-game", Quibbet, "Nothing could open the link", "Its address is on the clipboard: ")]
+    public void A_link_that_nothing_can_open_is_copied_and_a_toast_says_so(string button, string copied, string heading, string text)
+    {
+        using var game = new DesktopPlay(Play.MainScreen().Device);
+        game.Machine.OpensLinks = false;
+        game.Tap("settings", button);
+        Assert.True(game.Says(heading));
+        Assert.Equal(copied, game.Machine.Clipboard);
+        Assert.Contains(text + copied, game.Words);
+        Assert.Single(game.Machine.OpenedUrls);
+    }
+
+    [Fact]
+    public void A_link_that_opens_is_not_copied()
+    {
+        using var game = new DesktopPlay(Play.MainScreen().Device);
+        game.Tap("settings", "more-games");
+        game.Wait(2);
+        Assert.Equal([Links.MakerPage], game.Machine.OpenedUrls);
+        Assert.Null(game.Machine.Clipboard);
+        Assert.DoesNotContain("Nothing could open the link", game.Words);
+    }
+}
