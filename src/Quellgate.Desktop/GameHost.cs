@@ -72,6 +72,8 @@ public sealed class GameHost : IDisposable
 
         if (ShouldPause && !Paused)
         {
+            // A cover can be up from the start, as the microphone question is: the scene behind it is set up first.
+            if (Game.Time.FrameCount == 0) Game.Step(0);
             Paused = true;
             Game.Pause();
         }
