@@ -7,7 +7,7 @@ public sealed partial class Stage_25
 
     private static void Furnish(Stage_25 stage, Node room, Art art)
     {
-        const float CellPitch = 82, WheelPitch = 200, Reach = 570;
+        const float CellPitch = 82, WheelPitch = 200, Reach = 600;
 
         // These leave eight complete roads, all of which begin upward, as the start cell's piece points.
         int[] closed = [3, 16, 18, 26];
@@ -16,8 +16,8 @@ public sealed partial class Stage_25
 
         // 0, 1: the bolts. 2: the timer. 3: the alert. 4, 5: the ticking and the wheels' whine.
         room.Picture(art["bolt"], "bolt-0");
-        room.Picture(art["bolt"], "bolt-1").At(-280, -408);
-        room.Picture(art["timer"]);
+        room.Picture(art["bolt"], "bolt-1").At(-294, -404);
+        room.Picture(art["timer"]).Filled(Fill.Clockwise);
         room.Picture(art["alert"]);
         room.Sound();
         room.Sound();
@@ -35,7 +35,7 @@ public sealed partial class Stage_25
         room.Picture(art["runner"]);
         room.Picture(art["detonator"]);
 
-        // 45, 46: the arms, half a pitch apart in height so that their wheels mesh.
+        // 45, 46: the arms, half a pitch apart in height so that their wheels mesh. At rest half of each saw shows at the edge.
         foreach (var side in (int[])[1, -1])
         {
             var arm = room.Group("arm").At(startArmValue * side, WheelPitch / 4 * side).Anchored(startArmValue * side, 0);
@@ -44,7 +44,7 @@ public sealed partial class Stage_25
             arm.Picture(art["arm"], "rams").At(0, 0).Scaled(side, 1).Layer(-1);
         }
 
-        // 47 to 54: the sparks between the wheels.
-        for (var i = 0; i < 8; i++) room.Sparks().At(i % 2 == 0 ? 25 : -25, WheelPitch / 2 * (i - 3.5f)).Turned(135 * i);
+        // 47 to 54: the sparks where the two arms' saws cross.
+        for (var i = 0; i < 8; i++) room.Sparks().At(i % 2 == 0 ? 10 : -10, WheelPitch / 2 * (i - 3)).Turned(135 * i);
     }
 }
