@@ -21,8 +21,9 @@ public sealed partial class Stage_29
         var glints = art.Series("fall");
         foreach (var (side, period) in (ReadOnlySpan<(float Side, float Period)>)[(1, 0.24f), (-1, 0.27f)])
         {
-            falls.Picture(art["stream"]).At(side * art["stream"].Place.X, art["stream"].Place.Y - Tide.Top);
-            falls.Picture(glints[0]).At(side * glints[0].Place.X, glints[0].Place.Y - Tide.Top).Add(new Animator(new(glints, period, Loop: true)));
+            Fall(art["stream"]);
+            Fall(glints[0]).Add(new Animator(new(glints, period, Loop: true)));
+            Node Fall(Sprite sprite) => falls.Picture(sprite).At(side * sprite.Place.X, sprite.Place.Y - Tide.Top);
         }
 
         // 2: the gauge. 3: the light.
