@@ -30,7 +30,12 @@ public sealed class Room29 : Walkthrough
 
     public override void Win(Play game) => Fill(game, cells: 36);
 
-    public override void Begin(Play game) => Fill(game, cells: 15);
+    /// <summary>Half the time gone, so that the water has climbed halfway to the gauge, and the top rows filled in.</summary>
+    public override void Begin(Play game)
+    {
+        game.Wait(150);
+        Fill(game, cells: 15);
+    }
 
     private static void Fill(Play game, int cells)
     {

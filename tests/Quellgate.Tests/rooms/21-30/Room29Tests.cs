@@ -77,4 +77,29 @@ public sealed class Room29Tests() : RoomTests(29)
         game.Retry();
         Assert.Equal((Color.Green, 300, 300), (gauge.Color, water.Size.Y, game.Find("wave").Position.Y));
     }
+
+    [Fact]
+    public void The_water_climbs_with_the_time_short_of_the_gauge_and_is_back_on_the_floor_after_a_reset()
+    {
+        var game = Enter();
+        var (gauge, water, drawn) = (game.Find("gauge"), game.Find("water"), game.Find("water/body"));
+        float Line() => (water.WorldPosition + drawn.Size with { X = 0 }).Y;
+        game.Wait(1);
+        var rest = Line();
+
+        float[] lines = [.. from left in (float[])[0.75f, 0.5f, 0.25f, 0.01f] select Climbed(left)];
+        Assert.Equal(lines.Order(), lines);
+        Assert.InRange(lines[1] - rest, 60, 90);
+        Assert.True(lines[^1] + 10 < gauge.WorldCentre.Y - gauge.Size.Y / 2, "the water covers the gauge before the flood");
+        Assert.Equal(300, water.Size.Y);
+
+        game.Reset();
+        Assert.InRange(Line(), rest - 1, rest);
+
+        float Climbed(float left)
+        {
+            game.Until(() => gauge.Image.FillAmount <= left, withinSeconds: 300);
+            return Line();
+        }
+    }
 }
