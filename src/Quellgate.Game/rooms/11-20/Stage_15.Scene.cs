@@ -53,5 +53,8 @@ public sealed partial class Stage_15
         // 30: what is thrown back on the door where they land, under them. 31: the rack's lamp turned green, once the door is unlocked.
         room.Picture(art["stab"], "stab").Hidden().Layer(1);
         room.Picture(art["disarmed"], "disarmed").Hidden();
+
+        // 32: the knives that wait in the rack, until they fly.
+        room.Picture(art["loaded"], "loaded");
     }
 }

@@ -35,7 +35,7 @@ public sealed partial class Stage_15 : Room
     private readonly Node[] repository = new Node[4];
 
     private Node[] locks = [], pendulums = [], flyings = [];
-    private Node stab = null!, disarmed = null!;
+    private Node stab = null!, disarmed = null!, loaded = null!;
     private Vector2[] lockVectors = [], cardVectors = [];
     private Image[] cardImages = [];
     private Image timeGauge = null!;
@@ -55,6 +55,7 @@ public sealed partial class Stage_15 : Room
         locks.PlaceAt(lockVectors);
         flyings.SetActive(false);
         stab.Active = disarmed.Active = false;
+        loaded.Active = true;
         Stop(ref ChangeCoroutine);
         SettingCards();
     }
@@ -84,6 +85,7 @@ public sealed partial class Stage_15 : Room
     {
         foreach (var _ in flyings) gm.dieAudio.PlayOneShot(gm.a518);
         flyings.SetActive(true);
+        loaded.Active = false;
         yield return Tween(6, t =>
         {
             foreach (var (i, blade) in flyings.Index())
@@ -98,7 +100,7 @@ public sealed partial class Stage_15 : Room
     protected override void Start()
     {
         (locks, pendulums, timeGauge, flyings) = (Children(0, 3), Children(6, 2), Child(9).Image, Children(27, 3));
-        (stab, disarmed) = (Child(30), Child(31));
+        (stab, disarmed, loaded) = (Child(30), Child(31), Child(32));
         (lockVectors, cardImages, cardVectors) = (locks.Positions(), ChildImages(15, Slots), Children(15, Slots).Positions());
         base.Start();
     }
