@@ -2,7 +2,7 @@ namespace Quellgate.Game;
 
 public sealed partial class Stage_15
 {
-    private const float GridPitch = 106;
+    private const float GridPitch = 94;
 
     public static RoomTemplate Template { get; } =
         RoomTemplate.Of<Stage_15>("room15", Furnish, HintPrice.Price_5, HintPrice.Price_10, HintPrice.Price_15);
@@ -13,8 +13,9 @@ public sealed partial class Stage_15
         stage.kings = Array.ConvertAll(suits, suit => art[$"king-{suit}"]);
         stage.queens = Array.ConvertAll(suits, suit => art[$"queen-{suit}"]);
         stage.joker = art["joker"];
-        stage.startPos = [new(-70, 296), new(0, 296), new(70, 296)];
-        stage.targetPos = [new(-210, -120), new(10, 60), new(220, -190)];
+        // The knives leave the rack's three slits and close on the middle of the plate, kept inside the screen at four times their size.
+        stage.startPos = [new(-70, 340), new(0, 340), new(70, 340)];
+        stage.targetPos = [new(-130, -70), new(0, 40), new(130, -70)];
 
         Vector2[] grid =
         [
@@ -27,7 +28,7 @@ public sealed partial class Stage_15
         var slots = Array.ConvertAll(grid, cell => art["button"].Place + cell * GridPitch);
 
         // 0 to 2: the bolts. 6, 7: the pendulums.
-        foreach (var (i, place) in ((Vector2[])[new(-184, 248), new(-250, -60), new(-250, -380)]).Index())
+        foreach (var (i, place) in ((Vector2[])[new(-250, 230), new(-250, -80), new(-250, -392)]).Index())
             room.Picture(art["bolt"], $"bolt-{i}").At(place);
         room.PadTo(6).Picture(art["pendulum"], "pendulum-0");
         room.Picture(art["pendulum"], "pendulum-1").At(-art["pendulum"].Place.X, art["pendulum"].Place.Y);
@@ -45,8 +46,15 @@ public sealed partial class Stage_15
 
         foreach (var (i, place) in slots.Index()) room.Picture(art["joker"], $"card-{i}").At(place);
 
-        // 27 to 29: the scalpels, turned so that their first flight ends flat side on.
+        // 27 to 29: the knives, points down and towards the middle, turned so that their first flight ends flat side on.
         for (var i = 0; i < stage.startPos.Length; i++)
-            room.Picture(art["scalpel"], $"scalpel-{i}").Turned(160 + 20 * i).Layer(2).AngleY = 100;
+            room.Picture(art["scalpel"], $"scalpel-{i}").Turned(200 - 20 * i).Layer(2).AngleY = 100;
+
+        // 30: what is thrown back on the door where they land, under them. 31: the rack's lamp turned green, once the door is unlocked.
+        room.Picture(art["stab"], "stab").Hidden().Layer(1);
+        room.Picture(art["disarmed"], "disarmed").Hidden();
+
+        // 32: the knives that wait in the rack, until they fly.
+        room.Picture(art["loaded"], "loaded");
     }
 }

@@ -35,6 +35,7 @@ public sealed partial class Stage_15 : Room
     private readonly Node[] repository = new Node[4];
 
     private Node[] locks = [], pendulums = [], flyings = [];
+    private Node stab = null!, disarmed = null!, loaded = null!;
     private Vector2[] lockVectors = [], cardVectors = [];
     private Image[] cardImages = [];
     private Image timeGauge = null!;
@@ -53,6 +54,8 @@ public sealed partial class Stage_15 : Room
         timeGauge.FillAmount = 1;
         locks.PlaceAt(lockVectors);
         flyings.SetActive(false);
+        stab.Active = disarmed.Active = false;
+        loaded.Active = true;
         Stop(ref ChangeCoroutine);
         SettingCards();
     }
@@ -72,12 +75,17 @@ public sealed partial class Stage_15 : Room
         Run(ref ChangeCoroutine, ChangeAnim((CardType)i));
     }
 
-    public override Routine ClearAnim() => Mechanisms.DrawBolts(locks, BoltTravel, rate: 3);
+    public override Routine ClearAnim()
+    {
+        disarmed.Active = true;
+        yield return Mechanisms.DrawBolts(locks, BoltTravel, rate: 3);
+    }
 
     public override Routine DieAnim()
     {
         foreach (var _ in flyings) gm.dieAudio.PlayOneShot(gm.a518);
         flyings.SetActive(true);
+        loaded.Active = false;
         yield return Tween(6, t =>
         {
             foreach (var (i, blade) in flyings.Index())
@@ -86,11 +94,13 @@ public sealed partial class Stage_15 : Room
                 (blade.Position, blade.Scale) = (Lerp(startPos[i], targetPos[i], t), new(Lerp(1, BladeFinalScale, t)));
             }
         });
+        stab.Active = true;
     }
 
     protected override void Start()
     {
         (locks, pendulums, timeGauge, flyings) = (Children(0, 3), Children(6, 2), Child(9).Image, Children(27, 3));
+        (stab, disarmed, loaded) = (Child(30), Child(31), Child(32));
         (lockVectors, cardImages, cardVectors) = (locks.Positions(), ChildImages(15, Slots), Children(15, Slots).Positions());
         base.Start();
     }

@@ -50,6 +50,19 @@ public sealed class Room15Tests() : RoomTests(15)
         AssertSkips(game);
     }
 
+    [Fact]
+    public void The_rack_is_empty_once_its_knives_have_flown_and_loaded_again_for_a_retry()
+    {
+        var game = Enter();
+        Walkthrough.Lose(game);
+        Assert.Equal(Outcome.Died, game.AwaitOutcome());
+        game.Settle();
+        Assert.Equal((false, true), (game.Shows("loaded"), game.Shows("stab")));
+
+        game.Retry();
+        Assert.Equal((true, false), (game.Shows("loaded"), game.Shows("stab")));
+    }
+
     private Play OneMoveShort(out int lastButton)
     {
         var game = Enter();
