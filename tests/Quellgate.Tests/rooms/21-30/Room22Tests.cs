@@ -41,6 +41,23 @@ public sealed class Room22Tests() : RoomTests(22)
     }
 
     [Fact]
+    public void A_chord_held_through_Esc_and_let_go_under_the_question_is_judged_when_the_room_runs_again()
+    {
+        var game = Enter();
+        game.Wait(1);
+        var key = new[] { Key.D, Key.F, Key.J, Key.K }[Array.IndexOf(Values, Room22.Shown(game))];
+        game.KeyDown(key);
+        game.Back();
+        game.KeyUp(key);
+        game.Wait(1);
+        Assert.NotEqual(Color.Green, game.Find("lamp-0").Image.Color);
+
+        game.Back();
+        Assert.Equal(Color.Green, game.Find("lamp-0").Image.Color);
+        Assert.Empty(game.Outcomes);
+    }
+
+    [Fact]
     public void The_bar_running_out_under_a_right_press_still_kills()
     {
         var game = Enter();
