@@ -6,10 +6,13 @@ namespace Quellgate.Playtest;
 /// <summary>
 /// Plays the rooms in a real window, with sound, the banner and real saving, and times every frame: at rest, in the hint window,
 /// dying, winning and on the way to the next door. Frames are not held to sixty a second, so decoding ahead has less time than in play.
+/// The first lap is every room's first visit; what it does that the second does not (compiling code, making textures) shows as the
+/// difference between the two.
 /// </summary>
 internal sealed class FrameBenchmark : IDisposable
 {
     private const int RestFrames = 120;
+    private const double FrameBudget = 16.7;
 
     private readonly DataFolder folder = new(Directory.CreateTempSubdirectory("quellgate-").FullName);
     private readonly GameWindow window = new(waitsForMonitor: false);
@@ -17,7 +20,7 @@ internal sealed class FrameBenchmark : IDisposable
     private readonly Presenter presenter;
     private readonly Play game;
     private readonly List<double> steps = new(20_000), frames = new(20_000);
-    private long began, allocatedBefore, garbage;
+    private long began, allocatedBefore, garbage, compiledBefore;
     private bool waitingToDie;
 
     private FrameBenchmark(int firstRoom)
@@ -54,25 +57,29 @@ internal sealed class FrameBenchmark : IDisposable
 
     private void Lap(int lap, int first, int last)
     {
-        Console.WriteLine($"lap {lap}  frames | step p99  garbage at rest | frame median     p99   worst  over 16.7 | memory");
+        Console.WriteLine(
+            $"lap {lap}  frames | step p99  garbage at rest  compiled | frame median     p99   worst  over {FrameBudget} | memory");
         game.Gm.StageIndex = first - 1;
         StartCounting();
         game.Choose("play");
+        var over = 0;
         for (var room = first; room <= last; room++)
         {
             var garbageAtRest = PlayRoom(room);
             steps.Sort();
             frames.Sort();
+            var late = frames.Count(time => time > FrameBudget);
+            over += late;
             Console.WriteLine(
                 $"room {room,2} {frames.Count,5} | {steps[steps.Count * 99 / 100],5:F2} ms {garbageAtRest,8} B/frame"
-                + $" | {frames[frames.Count / 2],9:F1} ms {frames[frames.Count * 99 / 100],7:F1} {frames[^1],7:F1}"
-                + $" {frames.Count(time => time > 16.7),10} | {Environment.WorkingSet >> 20} MiB");
+                + $" {CompiledSince(compiledBefore),9} | {frames[frames.Count / 2],9:F1} ms {frames[frames.Count * 99 / 100],7:F1}"
+                + $" {frames[^1],7:F1} {late,10} | {Environment.WorkingSet >> 20} MiB");
             StartCounting();
         }
 
         if (game.Gm.InRoom) game.Choose("home", "yes");
         using var process = Process.GetCurrentProcess();
-        Console.WriteLine($"peak memory after lap {lap}: {process.PeakWorkingSet64 >> 20} MiB");
+        Console.WriteLine($"lap {lap}: {over} frames over {FrameBudget} ms in all; peak memory {process.PeakWorkingSet64 >> 20} MiB");
     }
 
     /// <returns>The bytes of garbage that a frame of the untouched room makes.</returns>
@@ -115,8 +122,12 @@ internal sealed class FrameBenchmark : IDisposable
         frames.Add(Stopwatch.GetElapsedTime(began).TotalMilliseconds);
     }
 
+    /// <summary>Methods that this thread had to compile, for want of code compiled ahead.</summary>
+    private static long CompiledSince(long before) => System.Runtime.JitInfo.GetCompiledMethodCount(currentThread: true) - before;
+
     private void StartCounting()
     {
+        compiledBefore = CompiledSince(0);
         steps.Clear();
         frames.Clear();
         game.Heard.Clear();
