@@ -91,7 +91,8 @@ public sealed unsafe class SdlHardware : IHardware
         return SDL_RumbleGamepad(gamepad != null ? gamepad : SDL_OpenGamepad(gamepads[0]), 0xC000, 0x8000, 300);
     }
 
-    public bool OpenUrl(string url) => SDL_OpenURL(url);
+    /// <summary>Elsewhere the system says at once whether anything will open the link; on Linux its opener has to be waited for.</summary>
+    public bool OpenUrl(string url) => OperatingSystem.IsLinux() ? SystemOpener.Open(SystemOpener.Linux, url) : SDL_OpenURL(url);
 
     public bool CopyToClipboard(string text) => SDL_SetClipboardText(text);
 }

@@ -4,7 +4,8 @@ namespace Quellgate.Engine;
 // a finger's press, its movement and its release never share a frame.
 //
 // Esc, a question and a pause of the application are never a move of the player, so they lift no finger. A finger that was
-// down while game time ran and is lifted while it stands still is held back: the game learns of the release when time runs again.
+// down while game time ran stands still with it: where it moves and when it is lifted meanwhile, the game learns when time runs
+// again, the movement first and the release a frame later.
 public sealed partial class Input
 {
     /// <summary>The source to report a physical mouse under. It sends pointer events but is no touch.</summary>
@@ -79,7 +80,7 @@ public sealed partial class Input
         foreach (var touch in touches) (touch.Phase, touch.Delta) = (TouchPhase.Stationary, Vector2.Zero);
         if (Mouse != null) (Mouse.Phase, Mouse.Delta) = (TouchPhase.Stationary, Vector2.Zero);
 
-        if (world.Time.Scale != 0) ReleaseHeldBack();
+        if (world.Time.Scale != 0) CatchUp();
         while (!BackPressed && reports.TryPeek(out var report) && Take(report)) reports.Dequeue();
         PullKeyFingers();
     }
@@ -91,12 +92,25 @@ public sealed partial class Input
         reports.Enqueue(report);
     }
 
-    /// <summary>Time runs again: the fingers lifted while it stood still end now, together, and without a click.</summary>
-    private void ReleaseHeldBack()
+    /// <summary>
+    /// Time runs again: the fingers moved while it stood still go where they are now, and those lifted end, together and without a
+    /// click, once they have.
+    /// </summary>
+    private void CatchUp()
     {
-        foreach (var touch in touches)
+        foreach (var touch in touches) CatchUp(touch);
+        if (Mouse != null) CatchUp(Mouse);
+    }
+
+    private void CatchUp(Touch touch)
+    {
+        if (touch.HeldBackAt is { } position)
         {
-            if (!touch.HeldBack) continue;
+            touch.HeldBackAt = null;
+            Move(touch, position);
+        }
+        else if (touch.HeldBack)
+        {
             if (touch.Key is { } key) keysHeld.Remove(key);
             (touch.HeldBack, touch.Phase, touch.Cancelled) = (false, TouchPhase.Ended, true);
         }
@@ -118,12 +132,15 @@ public sealed partial class Input
                 Begin(report.Source, report.Position);
                 return true;
             case Kind.KeyDown:
-                keysHeld.Add(report.Key);
-                if (FindKeycap(report.Key) is { } keycap) Begin(report.Source, keycap.Node.WorldCentre).Key = report.Key;
+                // A key pressed under a window presses nothing of the room, then or later.
+                var keycap = FindKeycap(report.Key);
+                if (keycap != null || FindPullKey(report.Key) != null) keysHeld.Add(report.Key);
+                if (keycap != null) Begin(report.Source, keycap.Node.WorldCentre).Key = report.Key;
                 return true;
             case Kind.Move when touch != null:
                 if (touch.Phase == TouchPhase.Began) return false;
-                Move(touch, report.Position);
+                if (touch is { InGameTime: true } && world.Time.Scale == 0) touch.HeldBackAt = report.Position;
+                else Move(touch, report.Position);
                 return true;
             case Kind.Up or Kind.KeyUp:
                 if (touch?.Phase is TouchPhase.Began or TouchPhase.Moved) return false;
@@ -189,12 +206,17 @@ public sealed partial class Input
     }
 
     /// <summary>A keycap under a window is out of reach: its key would press whatever the window has in that place.</summary>
-    private Keycap? FindKeycap(Key key) =>
-        world.Scripts.OfType<Keycap>().FirstOrDefault(keycap =>
-            keycap.Running && keycap.Key == key && keycap.Node.GetInParents<Canvas>() is not { TakesInput: false });
+    private Keycap? FindKeycap(Key key) => InReach(world.Scripts.OfType<Keycap>().Where(keycap => keycap.Key == key));
 
+    private PullKey? FindPullKey(Key key) => InReach(world.Scripts.OfType<PullKey>().Where(pullKey => pullKey.Key == key));
+
+    private static T? InReach<T>(IEnumerable<T> scripts) where T : Script =>
+        scripts.FirstOrDefault(script => script.Running && script.Node.GetInParents<Canvas>() is not { TakesInput: false });
+
+    /// <summary>The fingers that keys hold are pulled while game time runs, and stand still with it.</summary>
     private void PullKeyFingers()
     {
+        if (world.Time.Scale == 0) return;
         float target = 0;
         for (var i = 0; keysHeld.Count > 0 && i < world.Scripts.Count; i++)
             if (world.Scripts[i] is PullKey { Running: true } pullKey && keysHeld.Contains(pullKey.Key)) target = pullKey.Distance;

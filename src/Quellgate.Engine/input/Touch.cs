@@ -33,6 +33,9 @@ public sealed class Touch
     /// <summary>Let go while game time stood still. The game still sees it held, where it was.</summary>
     internal bool HeldBack { get; set; }
 
+    /// <summary>Where it has moved to while game time stood still, which the game sees only when time runs again.</summary>
+    internal Vector2? HeldBackAt { get; set; }
+
     /// <summary>Forgotten: nothing more of it reaches anything, and it is gone in the next frame.</summary>
     internal bool Dropped { get; private set; }
 

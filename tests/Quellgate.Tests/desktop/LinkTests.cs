@@ -1,3 +1,5 @@
+using Quellgate.Desktop;
+
 namespace Quellgate.Tests;
 
 public sealed class LinkTests
@@ -28,5 +30,34 @@ public sealed class LinkTests
         Assert.Equal([Links.MakerPage], game.Machine.OpenedUrls);
         Assert.Null(game.Machine.Clipboard);
         Assert.DoesNotContain("Nothing could open the link", game.Words);
+    }
+
+    [Theory]
+    [InlineData("exit 0", true)]
+    [InlineData("exit 3", false)]
+    [InlineData("exit 4", false)]
+    [InlineData(null, false)]
+    [System.Runtime.Versioning.UnsupportedOSPlatform("windows")]
+    public void The_linux_opener_is_believed_only_when_it_says_it_opened_the_link(string? opener, bool opened)
+    {
+        var folder = Directory.CreateTempSubdirectory("quellgate-").FullName;
+        try
+        {
+            var program = Path.Combine(folder, "opener");
+            var heard = Path.Combine(folder, "heard");
+            if (opener != null)
+            {
+                File.WriteAllText(program, $"#!/bin/sh\nprintf %s \"$1\" >'{heard}'\n{opener}\n");
+                File.SetUnixFileMode(program, UnixFileMode.UserRead | UnixFileMode.UserExecute);
+            }
+
+            const string link = "mailto:someone@example.org?subject=a b;$(true)";
+            Assert.Equal(opened, SystemOpener.Open(program, link));
+            if (opener != null) Assert.Equal(link, File.ReadAllText(heard));
+        }
+        finally
+        {
+            Directory.Delete(folder, recursive: true);
+        }
     }
 }

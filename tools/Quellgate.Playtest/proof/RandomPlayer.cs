@@ -18,8 +18,9 @@ public sealed class RandomPlayer(int room, int seed)
     private int framesWithoutInput, framesStopped;
 
     // Esc, a question and a pause are no move of the player, so no outcome may come of them: neither in the frame in which they
-    // take effect, nor in the two frames after game time runs again, unless the player has let go of something meanwhile.
-    private long interruptedFrame = -1, restartedFrame = -1, stoppedFrame, liftFrame = -1;
+    // take effect, nor in the two frames after game time runs again, unless the player has let go of something or moved a finger
+    // meanwhile.
+    private long interruptedFrame = -1, restartedFrame = -1, stoppedFrame, liftFrame = -1, moveFrame = -1;
     private int outcomesSeen;
     private bool stopped, pauseIsMove;
 
@@ -100,7 +101,7 @@ public sealed class RandomPlayer(int room, int seed)
         game = launched;
         fingers.Clear();
         framesWithoutInput = framesStopped = outcomesSeen = 0;
-        (interruptedFrame, restartedFrame, liftFrame, stopped) = (-1, -1, -1, false);
+        (interruptedFrame, restartedFrame, liftFrame, moveFrame, stopped) = (-1, -1, -1, -1, false);
         game.FrameEnded += Check;
     }
 
@@ -155,7 +156,7 @@ public sealed class RandomPlayer(int room, int seed)
         outcomesSeen = game.Outcomes.Count;
         if (decided && frames == interruptedFrame && !pauseIsMove && liftFrame < interruptedFrame - 3)
             throw new InvalidOperationException("An outcome came of Esc or a pause.");
-        if (decided && frames - restartedFrame <= 2 && liftFrame < stoppedFrame)
+        if (decided && frames - restartedFrame <= 2 && Math.Max(liftFrame, moveFrame) < stoppedFrame)
             throw new InvalidOperationException("An outcome came as game time ran again, with nothing let go meanwhile.");
 
         var nowStopped = game.World.Time.Scale == 0;
@@ -199,6 +200,7 @@ public sealed class RandomPlayer(int room, int seed)
         for (var steps = chance.Next(1, 14); steps > 0 && fingers.Count > 0; steps--, heading += turn)
         {
             foreach (var finger in fingers.Keys.ToList()) Input.FingerMove(finger, fingers[finger] += Maths.Polar(heading, speed));
+            moveFrame = frames + 1;
             game.Frames(1);
         }
     }

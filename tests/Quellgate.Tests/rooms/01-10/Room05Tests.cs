@@ -42,6 +42,27 @@ public sealed class Room05Tests() : RoomTests(5)
         Assert.Equal(Outcome.Cleared, game.AwaitOutcome(withinSeconds: 1));
     }
 
+    [Fact]
+    public void Space_pressed_under_the_question_pulls_nothing_then_or_later()
+    {
+        var game = Enter();
+        game.KeyDown(Key.S);
+        game.Wait(0.3f);
+        game.KeyDown(Key.F);
+        game.Back();
+        game.KeyDown(Key.Space);
+        game.Back();
+        game.Wait(0.5f);
+        game.KeyUp(Key.Space);
+        game.Wait(1);
+        Assert.Empty(game.Outcomes);
+        Assert.Equal(0, game.Find("lever-left").AngleX);
+
+        game.KeyDown(Key.J);
+        game.KeyDown(Key.Space);
+        Assert.Equal(Outcome.Cleared, game.AwaitOutcome(withinSeconds: 1));
+    }
+
     [Theory]
     [InlineData(false)]
     [InlineData(true)]

@@ -71,4 +71,20 @@ public sealed class Room26Tests() : RoomTests(26)
         finger.MoveBy(new(0, 40), seconds: 0).Lift();
         Assert.Equal(Outcome.Cleared, game.AwaitOutcome());
     }
+
+    [Fact]
+    public void A_drag_under_the_question_reaches_the_door_only_when_time_runs_again()
+    {
+        var game = Enter();
+        var door = game.Find("door");
+        var finger = Room26.GripInTheDark(game);
+        game.Back();
+        finger.MoveBy(new(0, 820), seconds: 0.5f).Rest(0.5f);
+        Assert.Equal(0, door.Position.Y);
+        Assert.Empty(game.Outcomes);
+
+        game.Back();
+        game.Frames(2);
+        Assert.True(door.Position.Y > 0);
+    }
 }
