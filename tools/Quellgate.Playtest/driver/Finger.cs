@@ -39,6 +39,7 @@ public sealed class Finger
     public void Lift()
     {
         game.World.Input.FingerUp(id);
+        game.Lifted(this);
         game.Frames(2);
     }
 

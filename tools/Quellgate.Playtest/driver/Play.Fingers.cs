@@ -3,7 +3,11 @@ namespace Quellgate.Playtest;
 // Things are found by the names of their objects, and touched in their middle through the ordinary hit test.
 public sealed partial class Play
 {
+    private readonly List<Finger> fingersDown = [];
     private long nextFinger;
+
+    /// <summary>The fingers pressed and not yet lifted.</summary>
+    public IReadOnlyList<Finger> FingersDown => fingersDown;
 
     /// <summary>A point of the screen from a sheet's coordinates, whose y runs down.</summary>
     public static Vector2 OnSheet(float x, float y) => new(x, Screen.Height - y);
@@ -14,6 +18,7 @@ public sealed partial class Play
     public Finger Press(Vector2 point)
     {
         var finger = new Finger(this, nextFinger++, point);
+        fingersDown.Add(finger);
         Frames(1);
         return finger;
     }
@@ -35,6 +40,8 @@ public sealed partial class Play
             Settle();
         }
     }
+
+    internal void Lifted(Finger finger) => fingersDown.Remove(finger);
 
     public void KeyDown(params Key[] keys) => Report(keys, World.Input.KeyDown);
 

@@ -228,9 +228,13 @@ public sealed class WindowTests
             Walkthrough.Of(number).Begin(game);
             var (outcomes, pauseIsMove) = (game.Outcomes.Count, game.Gm.systemBlock);
             interrupt(game);
+            var asked = game.Shows("message-window") && !pauseIsMove;
+
+            // The fingers still down wander under the question, which the room must not see.
+            foreach (var finger in game.FingersDown) finger.MoveBy(new(-150, 400), seconds: 0.5f).MoveBy(new(300, -800), seconds: 0.5f);
             game.Wait(10);
             Assert.True(game.Idle);
-            if (game.Shows("message-window") && !pauseIsMove) Assert.Equal(outcomes, game.Outcomes.Count);
+            if (asked) Assert.Equal((outcomes, true), (game.Outcomes.Count, game.Shows("message-window")));
 
             if (game.Shows("no")) game.Choose("no");
             Assert.True(game.World.Time.Scale == 1 || game.Shows("review-window"));
