@@ -37,11 +37,12 @@ public sealed partial class Stage_15
         room.Picture(art["gauge-glass"]).Layer(1);
         room.Picture(art["gauge"]).Filled(Fill.FromLeft);
 
-        // 10 to 14: the buttons, each in the middle of its group. 15 to 26: the cards.
+        // 10 to 14: the buttons, each in the middle of its group, round so that diagonal neighbours never share a point. 15 to 26:
+        // the cards.
         foreach (var (i, group) in Groups.Index())
         {
             var middle = (slots[group[0]] + slots[group[2]]) / 2;
-            room.Picture(art["button"], $"button-{i}").At(middle).Pressable().OnClick(() => stage.PointerClick(i));
+            room.Picture(art["button"], $"button-{i}").At(middle).Rounded().Pressable().OnClick(() => stage.PointerClick(i));
         }
 
         foreach (var (i, place) in slots.Index()) room.Picture(art["joker"], $"card-{i}").At(place);
