@@ -154,10 +154,12 @@ public sealed class RandomPlayer(int room, int seed)
     {
         var decided = game.Outcomes.Count > outcomesSeen;
         outcomesSeen = game.Outcomes.Count;
-        if (decided && frames == interruptedFrame && !pauseIsMove && liftFrame < interruptedFrame - 3)
+        // What was let go or moved while time stood still reaches the room as it runs again, perhaps in the frame of the next Esc.
+        var caughtUp = frames - restartedFrame <= 2 && Math.Max(liftFrame, moveFrame) >= stoppedFrame;
+        if (decided && frames == interruptedFrame && !pauseIsMove && !caughtUp && liftFrame < interruptedFrame - 3)
             throw new InvalidOperationException("An outcome came of Esc or a pause.");
-        if (decided && frames - restartedFrame <= 2 && Math.Max(liftFrame, moveFrame) < stoppedFrame)
-            throw new InvalidOperationException("An outcome came as game time ran again, with nothing let go meanwhile.");
+        if (decided && frames - restartedFrame <= 2 && !caughtUp)
+            throw new InvalidOperationException("An outcome came as game time ran again, with nothing let go or moved meanwhile.");
 
         var nowStopped = game.World.Time.Scale == 0;
         if (stopped && !nowStopped) restartedFrame = frames;
