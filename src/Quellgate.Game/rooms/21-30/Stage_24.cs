@@ -13,8 +13,9 @@ public sealed partial class Stage_24 : Room
 
     private static readonly Vector2 BoltTravel = new(-15, 0);
 
-    // A restart as the player sees it: the keys tapped rightly go out, the last first, between these shares of the pause, to this tint.
-    private const float UnwindFrom = 0.15f, UnwindTo = 0.8f;
+    // A restart as the player sees it: the keys tapped rightly go out, the last first, between these shares of the pause, to this tint;
+    // the board's alarm burns through most of the pause and fades in its last part.
+    private const float UnwindFrom = 0.15f, UnwindTo = 0.8f, AlarmFadesFrom = 0.7f;
     private static readonly Color GoneOut = new(0.3f, 0.36f, 0.46f);
 
     /// <summary>Seconds for the gauge to fill, for all four boards together.</summary>
@@ -194,7 +195,7 @@ public sealed partial class Stage_24 : Room
     {
         for (var t = 0f; WaitCoroutine != null; t += Time.DeltaTime / PauseSeconds)
         {
-            alarm.Color = Lerp(Color.White, Color.ClearWhite, t * t);
+            alarm.Color = Lerp(Color.White, Color.ClearWhite, (t - AlarmFadesFrom) / (1 - AlarmFadesFrom));
             foreach (var (k, symbol) in numList.Index())
             {
                 var unwound = (t - UnwindFrom) / (UnwindTo - UnwindFrom) * rightTaps;
