@@ -39,6 +39,7 @@ internal static class RoomSubjects
         };
         walkthrough.Win(again);
         again.Until(() => again.World.Time.FrameCount > lastFrame + 20);
+        walkthrough.Moments(Enter(0), shoot);
 
         Play Enter(int memos) => Play.Room(number, memos: memos, device: new TestDevice { Locale = device.Locale });
     }

@@ -30,4 +30,17 @@ public sealed class Room24 : Walkthrough
         TapInOrder(game);
         TapInOrder(game, symbols: 3);
     }
+
+    /// <summary>Three right, then a wrong one, through the pause until the board starts over.</summary>
+    public override void Moments(Play game, Action<string> shoot)
+    {
+        TapInOrder(game, symbols: 3);
+        game.Wait(SecondsToFindASymbol);
+        game.Tap(InOrder(game)[^1].WorldCentre);
+        foreach (var (seconds, moment) in (ReadOnlySpan<(float, string)>)[(0.05f, "wrong"), (0.25f, "wrong-pause"), (0.25f, "wrong-again"), (0.2f, "wrong-after")])
+        {
+            game.Wait(seconds);
+            shoot(moment);
+        }
+    }
 }

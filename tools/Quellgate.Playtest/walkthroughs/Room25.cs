@@ -18,6 +18,17 @@ public sealed class Room25 : Walkthrough
 
     public override void Lose(Play game) => Walk(game, 31, 25, 24);
 
+    /// <summary>The cells that may be taken next, through one blink.</summary>
+    public override void Moments(Play game, Action<string> shoot)
+    {
+        Walk(game, 24, 25);
+        foreach (var moment in (string[])["blink-0", "blink-1", "blink-2", "blink-3"])
+        {
+            game.Wait(0.25f);
+            shoot(moment);
+        }
+    }
+
     public override void Begin(Play game)
     {
         Walk(game, 24, 25, 19, 13, 14, 20, 21, 27, 28, 22);

@@ -18,4 +18,7 @@ public abstract class Walkthrough
 
     /// <summary>Gets part of the way, and stops at a moment worth a picture.</summary>
     public abstract void Begin(Play game);
+
+    /// <summary>Takes pictures of moments that the rest, play, death and clear frames miss, such as a mistake.</summary>
+    public virtual void Moments(Play game, Action<string> shoot) { }
 }

@@ -42,6 +42,9 @@ public sealed partial class Stage_24
         // 20 to 24: the sparks, along the line where the saws meet.
         for (var i = -2; i <= 2; i++) room.Sparks().At(i % 2 * 30, BoardMiddle + 70 * i).Turned(72 * i);
 
+        // 25: the board's alarm, drawn under the keys.
+        room.Picture(art["alarm"]).Tinted(Color.Clear).Layer(-1);
+
         (Sprite[], Sprite[], Sprite[]) Kind(string kind) =>
             (Row(kind, "off", Color.Hex(0x10293a)), Row(kind, "blue", Color.White), Row(kind, "red", Color.White));
 

@@ -13,6 +13,11 @@ public sealed partial class Stage_24 : Room
 
     private static readonly Vector2 BoltTravel = new(-15, 0);
 
+    // A restart as the player sees it: the keys tapped rightly go out, the last first, between these shares of the pause, to this tint;
+    // the board's alarm burns through most of the pause and fades in its last part.
+    private const float UnwindFrom = 0.15f, UnwindTo = 0.8f, AlarmFadesFrom = 0.7f;
+    private static readonly Color GoneOut = new(0.3f, 0.36f, 0.46f);
+
     /// <summary>Seconds for the gauge to fill, for all four boards together.</summary>
     public float targetTime;
 
@@ -30,7 +35,7 @@ public sealed partial class Stage_24 : Room
 
     private Node[] lockRects = [], saws = [], sparks = [];
     private Vector2[] lockVecs = [], sawVecs = [];
-    private Image gauge = null!;
+    private Image gauge = null!, alarm = null!;
     private Image[] passImage = [], buttonImages = [];
 
     /// <summary>The symbol that is due next.</summary>
@@ -63,6 +68,7 @@ public sealed partial class Stage_24 : Room
         saws.PlaceAt(sawVecs);
         passImage.Tint(Color.Clear);
         buttonImages.Tint(Color.Clear);
+        alarm.Color = Color.Clear;
         sparks.SetActive(false);
         Stop(ref ReadyDropSawCoroutine);
         Stop(ref WaitCoroutine);
@@ -85,8 +91,10 @@ public sealed partial class Stage_24 : Room
         {
             gm.nextDoorSound.PlayOneShot(gm.a302);
             button.Sprite = Pictures.Red[symbol];
+            var rightTaps = num;
             num = 0;
             Run(ref WaitCoroutine, Waiter(_pass: false));
+            Run(ShowRestart(rightTaps));
         }
     }
 
@@ -117,7 +125,7 @@ public sealed partial class Stage_24 : Room
     protected override void Start()
     {
         (lockRects, gauge, passImage, buttonImages) = (Children(0, 2), Child(4).Image, ChildImages(5, Boards), ChildImages(9, Symbols));
-        (saws, sparks) = (Children(18, 2), Children(20, 5));
+        (saws, sparks, alarm) = (Children(18, 2), Children(20, 5), Child(25).Image);
         (lockVecs, sawVecs) = (lockRects.Positions(), saws.Positions());
         base.Start();
         Run(ref ReadyDropSawCoroutine, ReadySaw());
@@ -177,6 +185,28 @@ public sealed partial class Stage_24 : Room
         WaitCoroutine = null;
         if (_pass) numberSet = false;
         else ShowPlainBoard();
+    }
+
+    /// <summary>
+    /// While the pause after a wrong tap lasts, the board's alarm fades and the keys tapped rightly go out in turn, the last first,
+    /// so that it reads as the board unwinding to its start. The pause itself puts the keys back.
+    /// </summary>
+    private Routine ShowRestart(int rightTaps)
+    {
+        for (var t = 0f; WaitCoroutine != null; t += Time.DeltaTime / PauseSeconds)
+        {
+            alarm.Color = Lerp(Color.White, Color.ClearWhite, (t - AlarmFadesFrom) / (1 - AlarmFadesFrom));
+            foreach (var (k, symbol) in numList.Index())
+            {
+                var unwound = (t - UnwindFrom) / (UnwindTo - UnwindFrom) * rightTaps;
+                var goingOut = Math.Clamp(unwound - (rightTaps - 1 - symbol), 0, 1);
+                if (symbol < rightTaps) buttonImages[k].Color = Lerp(Color.White, GoneOut, goingOut);
+            }
+
+            yield return null;
+        }
+
+        alarm.Color = Color.Clear;
     }
 
     private Routine ReadySaw()

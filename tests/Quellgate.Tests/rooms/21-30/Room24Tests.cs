@@ -21,6 +21,32 @@ public sealed class Room24Tests() : RoomTests(24)
     }
 
     [Fact]
+    public void A_wrong_tap_shows_the_board_unwinding_to_its_start_and_leaves_nothing_lit()
+    {
+        var game = Enter();
+        Room24.TapInOrder(game, symbols: 3);
+        var (buttons, alarm) = (Room24.InOrder(game), game.Find("alarm").Image);
+        game.Tap(buttons[^1].WorldCentre);
+        Assert.True(alarm.Color.A > 0.5f);
+        Assert.All(buttons.Take(3), button => Assert.Equal(Color.White, button.Image.Color));
+
+        game.Wait(0.24f);
+        Assert.Equal(["out", "going", "lit"], buttons.Take(3).Reverse().Select(Light));
+
+        game.Wait(0.3f);
+        Assert.Equal(Color.Clear, alarm.Color);
+        Assert.All(buttons, button => Assert.Equal(("off", Color.White), (State(button), button.Image.Color)));
+
+        game.Tap(buttons[2].WorldCentre);
+        game.Reset();
+        game.Wait(1);
+        Assert.Equal(Color.Clear, alarm.Color);
+        Assert.All(Room24.InOrder(game), button => Assert.Equal(Color.White, button.Image.Color));
+
+        static string Light(Node button) => button.Image.Color.R switch { 1 => "lit", < 0.35f => "out", _ => "going" };
+    }
+
+    [Fact]
     public void Each_kind_comes_once_and_taps_between_boards_are_ignored()
     {
         var game = Enter();
