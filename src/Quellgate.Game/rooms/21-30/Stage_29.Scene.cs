@@ -26,8 +26,8 @@ public sealed partial class Stage_29
             Node Fall(Sprite sprite) => falls.Picture(sprite).At(side * sprite.Place.X, sprite.Place.Y - Tide.Top);
         }
 
-        // 2: the gauge. 3: the light.
-        room.Picture(art["gauge"]).Filled(Fill.FromLeft);
+        // 2: the gauge, the spirit in a sight glass, with the glass over it. 3: the light.
+        room.Picture(art["gauge"]).Filled(Fill.FromLeft).Picture(art["gauge-glass"]);
         room.Picture(art["clash"], "light");
 
         // 4 to 39: the cells, each with its highlight and its digit.
