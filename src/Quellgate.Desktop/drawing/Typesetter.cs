@@ -76,7 +76,12 @@ public sealed class Typesetter(Language language)
 
     private Layout Lay(string value, TextStyle style, Vector2 box, float largest)
     {
-        var words = Words(value).Select(word => Runs(word, style)).ToList();
+        var words = Words(value, language).Select(word =>
+        {
+            var runs = Runs(word, style);
+            var letters = Cut(word, MayBreak).ToList();
+            return new Word(runs, letters.Count == 1 ? [runs] : letters.ConvertAll(letter => Runs(letter, style)));
+        }).ToList();
         for (var size = largest; ; size *= 0.96f)
         {
             var room = (box.X - 2 * Margin) / size;
@@ -86,13 +91,13 @@ public sealed class Typesetter(Language language)
         }
     }
 
-    private static List<List<Run>> Wrap(List<List<Run>> words, float room)
+    private static List<List<Run>> Wrap(List<Word> words, float room)
     {
-        // A line is a list of words, a space being a word of its own.
+        // A line is a list of words, a space being a word of its own. A word that no line can hold breaks where its letters may.
         List<List<List<Run>>> lines = [[]];
         List<bool> wrapped = [false];
         List<Run>? space = null;
-        foreach (var word in words)
+        foreach (var word in words.SelectMany(word => Width(word.Runs) > room ? word.Letters : [word.Runs]))
         {
             if (word[0].Text == "\n") NewLine(wrapping: false);
             if (word[0].Text is " " or "\n")
@@ -117,7 +122,7 @@ public sealed class Typesetter(Language language)
         }
     }
 
-    /// <summary>East Asian text may break between any two characters, and one left alone on the last line looks like a mistake.</summary>
+    /// <summary>A line of East Asian text may end between two characters, and one left alone on the last line looks like a mistake.</summary>
     private static void KeepTwoOnTheLastLine(List<List<Run>> before, List<List<Run>> last, float room)
     {
         if (Letters(last) != 1 || before.Count < 2 || !IsUnspaced(before[^1][0].Text[0]) || !IsUnspaced(last[0][0].Text[0])) return;
@@ -133,23 +138,55 @@ public sealed class Typesetter(Language language)
 
     private static float Width(List<Run>? word) => word?.Sum(run => run.Width) ?? 0;
 
-    /// <summary>Cuts a text wherever a line may end. A space or a line feed is a word of its own.</summary>
-    private static IEnumerable<string> Words(string text)
+    /// <summary>
+    /// Cuts a text wherever a line may end. A space or a line feed is a word of its own. Japanese, set without spaces, keeps a word
+    /// whole: a run of katakana, a kanji with the kana that follow it, a number with its counter. Everywhere a run of Latin letters and
+    /// digits holds together.
+    /// </summary>
+    public static IEnumerable<string> Words(string text, Language language) =>
+        Cut(text, (before, after) => MayBreak(before, after) && (language != Language.Jp || !InOneWord(before, after)));
+
+    private static IEnumerable<string> Cut(string text, Func<char, char, bool> mayBreak)
     {
         var start = 0;
         for (var i = 1; i <= text.Length; i++)
         {
-            if (i < text.Length && !MayBreak(text[i - 1], text[i])) continue;
+            if (i < text.Length && !mayBreak(text[i - 1], text[i])) continue;
             yield return text[start..i];
             start = i;
         }
-
-        static bool MayBreak(char before, char after) =>
-            before is ' ' or '\n' || after is ' ' or '\n' || (before == '-' && char.IsLetter(after))
-            || ((IsUnspaced(before) || IsUnspaced(after)) && !NeverStartsALine.Contains(after) && !NeverEndsALine.Contains(before));
     }
 
+    /// <summary>East Asian text may break between any two characters, but for punctuation and a number or a Latin word.</summary>
+    private static bool MayBreak(char before, char after) =>
+        before is ' ' or '\n' || after is ' ' or '\n' || (before == '-' && char.IsLetter(after))
+        || ((IsUnspaced(before) || IsUnspaced(after)) && !NeverStartsALine.Contains(after) && !NeverEndsALine.Contains(before)
+            && !(ScriptOf(before) == Script.LatinOrDigit && ScriptOf(after) == Script.LatinOrDigit));
+
+    /// <summary>
+    /// Whether two Japanese letters belong to one word, as far as the letters tell: a run of one kind, kanji or katakana with the
+    /// hiragana after them (endings and particles), and a number with the kanji or katakana after it (a counter).
+    /// </summary>
+    private static bool InOneWord(char before, char after) => (ScriptOf(before), ScriptOf(after)) switch
+    {
+        (var first, var second) when first == second => first != Script.Other,
+        (not Script.Other, Script.Hiragana) => true,
+        (Script.LatinOrDigit, Script.Kanji or Script.Katakana) => true,
+        _ => false,
+    };
+
     private static bool IsUnspaced(char character) => character is (>= '\u2E80' and <= '\u9FFF') or (>= '\uFF00' and <= '\uFFEF');
+
+    private static Script ScriptOf(char letter) => letter switch
+    {
+        >= '\u3041' and <= '\u309F' => Script.Hiragana,
+        '\u30FB' => Script.Other,
+        (>= '\u30A0' and <= '\u30FF') or (>= '\u31F0' and <= '\u31FF') or (>= '\uFF66' and <= '\uFF9F') => Script.Katakana,
+        (>= '\u4E00' and <= '\u9FFF') or (>= '\u3400' and <= '\u4DBF') or '々' or '〆' => Script.Kanji,
+        (>= '0' and <= '9') or (>= 'A' and <= 'Z') or (>= 'a' and <= 'z') => Script.LatinOrDigit,
+        (>= '\uFF10' and <= '\uFF19') or (>= '\uFF21' and <= '\uFF3A') or (>= '\uFF41' and <= '\uFF5A') => Script.LatinOrDigit,
+        _ => Script.Other,
+    };
 
     /// <summary>Cuts a word where its font changes. Widths are for a size of 1.</summary>
     private List<Run> Runs(string word, TextStyle style)
@@ -199,7 +236,12 @@ public sealed class Typesetter(Language language)
     private static SKFont Font(SKTypeface face, float size) =>
         new(face, size) { Subpixel = true, LinearMetrics = true, Hinting = SKFontHinting.None };
 
+    private enum Script { Other, Kanji, Hiragana, Katakana, LatinOrDigit }
+
     private sealed record Run(string Text, SKTypeface Face, float Width);
+
+    /// <summary>A word as it is set, and the pieces it breaks into when no line can hold it.</summary>
+    private sealed record Word(List<Run> Runs, List<List<Run>> Letters);
 
     private sealed record Layout(List<List<Run>> Lines, float Size);
 }

@@ -46,6 +46,9 @@ public sealed partial class Input
 
     public bool Holds(Key key) => down.Contains(FirstKeySource + (int)key);
 
+    /// <summary>Whether the game holds this key: its press reached a keycap or a pull key in reach, and its release has not yet.</summary>
+    public bool KeyHeld(Key key) => keysHeld.Contains(key);
+
     /// <param name="position">Where the pointer is.</param>
     /// <param name="notches">Positive away from the player.</param>
     public void Wheel(Vector2 position, float notches) => reports.Enqueue(new(Kind.Wheel, Position: position, Notches: notches));

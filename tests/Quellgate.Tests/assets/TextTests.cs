@@ -83,6 +83,66 @@ public sealed class TextTests
         static Label InBox(string text, Text box) => new(text, box.Label!.Style, box.Label.Box);
     }
 
+    /// <summary>Each slash is a place where a line may end; a space is one anyway.</summary>
+    [Theory]
+    [InlineData(Language.Jp, "ダイヤルを/上下に/ドラッグして/7、/2、/9、/4に/合わせ、/レバーを/下げましょう。")]
+    [InlineData(Language.Jp, "縦の/列、/横の/列、/6マスの/ブロックのすべてに、/1から/6を/1つずつ/入れます。")]
+    [InlineData(Language.Jp, "白っぽい/タイルを/タップすると/数字が/変わります。")]
+    [InlineData(Language.Jp, "四隅には、/それぞれ/同じ/マークの/カードを/2枚置きます。/順番は/問いません。/4枚の/ジョーカーは/中央に/集めます。")]
+    [InlineData(Language.Jp, "触れるたびに/ガスが/増えます。/扉には/車輪があるので、/床が/傾けばひとりでに/動くはずです。")]
+    [InlineData(Language.Jp, "横の/列は、/左右半分ごとに/2ずつ/増えます/（1 3 5や/4 6 2）。")]
+    [InlineData(Language.Jp, "各/ダイヤルを/上下に/ドラッグして、/1つずつ/動かしましょう。")]
+    [InlineData(Language.Ch, "折/起/的/纸/页/显/示/7、/2、/4、/3。/上/下/拖/动/各/个/转/轮，/每/次/一/格。")]
+    [InlineData(Language.Ch, "把/转/轮/调/成/4726。")]
+    [InlineData(Language.Ch_t, "每/張/X/光/片/拍/的/都/是/這/扇/門，")]
+    [InlineData(Language.Ch, "第/１２３/页")]
+    [InlineData(Language.Ko, "다이얼을 위아래로 드래그해 7, 2, 9, 4로 맞춘 뒤 레버를 내리세요.")]
+    [InlineData(Language.En, "Drag each dial up or down, one step at a time: 7-2-4-3.")]
+    public void Lines_end_between_words(Language language, string marked)
+    {
+        var text = marked.Replace("/", "");
+        Assert.Equal(marked, string.Join('/', Typesetter.Words(text, language)).Replace("/ /", " "));
+    }
+
+    [WithKnownFonts]
+    [InlineData(Language.Jp)]
+    [InlineData(Language.Ch)]
+    [InlineData(Language.Ch_t)]
+    [InlineData(Language.Ko)]
+    public void A_hint_breaks_its_lines_only_between_words(Language language)
+    {
+        var box = Play.MainScreen(device: new TestDevice { Locale = Languages.Locales[(int)language] }).UI.hintTexts[0].Label!;
+        var typesetter = new Typesetter(language);
+        Assert.All(Texts.Hints(language).SelectMany(hints => hints), hint =>
+        {
+            var (lines, size) = typesetter.Setting(new Label(hint, box.Style, box.Box));
+            List<int> lineEnds = [];
+            foreach (var line in lines.SkipLast(1)) lineEnds.Add(hint.IndexOf(line, lineEnds.LastOrDefault(), StringComparison.Ordinal) + line.Length);
+
+            // Only a word that no line can hold may be broken.
+            var end = 0;
+            foreach (var word in Typesetter.Words(hint, language))
+            {
+                var start = end;
+                end += word.Length;
+                if (typesetter.Setting(new Label(word, box.Style with { Size = size }, box.Box with { Y = 1000 })).Lines.Count > 1) continue;
+                Assert.False(lineEnds.Exists(at => at > start && at < end), $"{hint[..lineEnds.Find(at => at > start)]}|{word}");
+            }
+        });
+    }
+
+    [WithKnownFonts]
+    [InlineData("ブロックのすべてに、")]
+    [InlineData("ジョーカージョーカー")]
+    public void A_word_that_no_line_can_hold_breaks_where_its_letters_may(string word)
+    {
+        var style = new TextStyle(20, Color.White);
+        var (lines, size) = new Typesetter(Language.Jp).Setting(new Label(word, style, new(90, 200)));
+        Assert.Equal(style.Size, size);
+        Assert.True(lines.Count > 1);
+        Assert.Equal(word, string.Concat(lines));
+    }
+
     [WithKnownFonts]
     [InlineData(Language.Gm)]
     [InlineData(Language.Ru)]

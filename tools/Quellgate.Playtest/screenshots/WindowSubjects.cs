@@ -5,7 +5,7 @@ internal static class WindowSubjects
 {
     public static IEnumerable<(string, Subject)> All =>
     [
-        ("main", MainScreen), ("map", Map), ("memos", Memos), ("settings", Settings), ("shop", Shop), ("hints", Hints),
+        ("main", MainScreen), ("map", Map), ("memos", Memos), ("settings", Settings), ("shop", Shop), ("hints", Hints), ("hint-texts", HintTexts),
         ("messages", Messages), ("quit", Quit), ("review", Review), ("game-over", GameOver), ("waiting", WaitingRoom),
     ];
 
@@ -68,6 +68,19 @@ internal static class WindowSubjects
         game.Choose("hint", "buy-memo", "buy-hint-1", "buy-hint-2");
         game.Wait(0.3f);
         shoot("three");
+    }
+
+    /// <summary>Every hint of the rooms whose hints are longest, or name the controls, bought.</summary>
+    private static void HintTexts(TestDevice device, Action<string> shoot)
+    {
+        foreach (var room in (ReadOnlySpan<int>)[6, 13, 15, 16, 24, 28, 29])
+        {
+            var game = Play.Room(room, keys: 120, device: new TestDevice { Locale = device.Locale });
+            game.Choose("hint", "buy-memo");
+            for (var hint = 1; hint <= RoomBook.All[room - 1].Prices.Count; hint++) game.Choose($"buy-hint-{hint}");
+            game.Wait(0.3f);
+            shoot($"room{room:00}");
+        }
     }
 
     private static void Messages(TestDevice device, Action<string> shoot)

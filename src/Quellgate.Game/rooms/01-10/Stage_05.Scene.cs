@@ -18,11 +18,11 @@ public sealed partial class Stage_05
         room.Picture(art["button"]).Rounded().Pressable().With(new Keycap(Key.S)).OnPointerDown(stage.PushOn).OnPointerUp(stage.PushOff);
 
         // 5: the keys that stand in for three fingers, and the one that pulls them down.
-        var (keys, fx) = (room.Group("keycaps").With(new PullKey(Key.Space, distance: 150)), Art.Sheet("fx"));
-        keys.Picture(fx["keycap-S"]).At(297, -108);
-        keys.Picture(fx["keycap-F"]).At(-74, 156);
-        keys.Picture(fx["keycap-J"]).At(74, 156);
-        keys.Picture(fx["keycap-Space"]).At(keys.Picture(art["pull-arrow"]).Position);
+        var keys = room.Group("keycaps").With(new PullKey(Key.Space, distance: 150));
+        keys.Keycap(Key.S).At(297, -108);
+        keys.Keycap(Key.F).At(-74, 156);
+        keys.Keycap(Key.J).At(74, 156);
+        keys.Keycap(Key.Space).At(keys.Picture(art["pull-arrow"]).Position);
 
         // 6, 7: the bolts. 8: their straps.
         room.Picture(art["bolt"]);

@@ -28,7 +28,7 @@ public sealed partial class Stage_22
 
         var keycaps = room.Group("keycaps");
         foreach (var (key, value) in keys.Zip(ButtonValues))
-            keycaps.Picture(Art.Sheet("fx")[$"keycap-{key}"]).At(art[$"key-{value}"].Place.X, -314).Scaled(0.8f, 0.8f);
+            keycaps.Keycap(key).At(art[$"key-{value}"].Place.X, -314).Scaled(0.8f, 0.8f);
 
         // 15, 16: the arms, the right one a mirror image. 17, 18: the sparks where their blades meet. 19: the ticking.
         foreach (var side in (int[])[-1, 1])
