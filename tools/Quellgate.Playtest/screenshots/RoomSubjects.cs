@@ -7,34 +7,6 @@ internal static class RoomSubjects
         from number in Enumerable.Range(1, RoomBook.All.Count)
         select ($"room{number:D2}", (Subject)((device, shoot) => Shoot(number, Walkthrough.Of(number), device, shoot)));
 
-    /// <summary>What only some rooms have to show: a drum halfway through its roll, keys held down on their caps.</summary>
-    private static readonly Dictionary<int, Action<Play, Action<string>>> Moments = new()
-    {
-        [5] = Holding(Key.S, Key.F, Key.J),
-        [6] = MidRoll,
-        [16] = MidRoll,
-        [22] = Holding(Key.D, Key.J),
-        [28] = MidRoll,
-    };
-
-    private static void MidRoll(Play game, Action<string> shoot)
-    {
-        game.Wait(1);
-        var finger = game.Press("dial-1").MoveBy(new(0, 30), seconds: 0);
-        game.Frames(2);
-        shoot("mid-roll");
-        finger.Lift();
-    }
-
-    private static Action<Play, Action<string>> Holding(params Key[] keys) => (game, shoot) =>
-    {
-        game.Wait(1);
-        game.KeyDown(keys);
-        game.Wait(0.3f);
-        shoot("keys-held");
-        game.KeyUp(keys);
-    };
-
     private static void Shoot(int number, Walkthrough walkthrough, TestDevice device, Action<string> shoot)
     {
         var game = Enter(walkthrough.MemosToWin / 2);
@@ -42,7 +14,6 @@ internal static class RoomSubjects
         shoot("rest");
         walkthrough.Begin(game);
         shoot("play");
-        if (Moments.TryGetValue(number, out var moment)) moment(Enter(walkthrough.MemosToWin / 2), shoot);
 
         game = Enter(0);
         walkthrough.Lose(game);

@@ -21,4 +21,6 @@ public sealed class Room05 : Walkthrough
     }
 
     public override void Begin(Play game) => Pull(TakeHold(game).Left);
+
+    public override void Moments(Play game, Action<string> shoot) => ShootKeysHeld(game, shoot, Key.S, Key.F, Key.J);
 }

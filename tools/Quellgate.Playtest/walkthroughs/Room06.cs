@@ -27,4 +27,6 @@ public sealed class Room06 : Walkthrough
     }
 
     public override void Begin(Play game) => Dial(game, 7, 2);
+
+    public override void Moments(Play game, Action<string> shoot) => ShootMidRoll(game, shoot);
 }

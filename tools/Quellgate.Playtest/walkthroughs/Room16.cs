@@ -16,4 +16,6 @@ public sealed class Room16 : Walkthrough
         Dial(game, 4, 7);
         game.Wait(30);
     }
+
+    public override void Moments(Play game, Action<string> shoot) => ShootMidRoll(game, shoot);
 }

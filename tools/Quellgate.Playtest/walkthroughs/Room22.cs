@@ -34,4 +34,6 @@ public sealed class Room22 : Walkthrough
         Answer(game);
         game.Wait(1);
     }
+
+    public override void Moments(Play game, Action<string> shoot) => ShootKeysHeld(game, shoot, Key.D, Key.J);
 }

@@ -20,4 +20,6 @@ public sealed class Room28 : Walkthrough
         Step(game, 1, 2);
         Step(game, 2, 4);
     }
+
+    public override void Moments(Play game, Action<string> shoot) => ShootMidRoll(game, shoot);
 }

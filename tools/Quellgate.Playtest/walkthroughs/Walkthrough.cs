@@ -21,4 +21,24 @@ public abstract class Walkthrough
 
     /// <summary>Takes pictures of moments that the rest, play, death and clear frames miss, such as a mistake.</summary>
     public virtual void Moments(Play game, Action<string> shoot) { }
+
+    /// <summary>A drum halfway through its roll.</summary>
+    protected static void ShootMidRoll(Play game, Action<string> shoot)
+    {
+        game.Wait(1);
+        var finger = game.Press("dial-1").MoveBy(new(0, 30), seconds: 0);
+        game.Frames(2);
+        shoot("mid-roll");
+        finger.Lift();
+    }
+
+    /// <summary>Keys held down on their caps.</summary>
+    protected static void ShootKeysHeld(Play game, Action<string> shoot, params Key[] keys)
+    {
+        game.Wait(1);
+        game.KeyDown(keys);
+        game.Wait(0.3f);
+        shoot("keys-held");
+        game.KeyUp(keys);
+    }
 }
