@@ -33,7 +33,7 @@ public sealed partial class Stage_15
         room.PadTo(6).Picture(art["pendulum"], "pendulum-0");
         room.Picture(art["pendulum"], "pendulum-1").At(-art["pendulum"].Place.X, art["pendulum"].Place.Y);
 
-        // 8, 9: the syringe's glass and what is left in it.
+        // 8, 9: the glass of the reagent tube that times the room, and what is left in it.
         room.Picture(art["gauge-glass"]).Layer(1);
         room.Picture(art["gauge"]).Filled(Fill.FromLeft);
 
@@ -51,7 +51,8 @@ public sealed partial class Stage_15
         for (var i = 0; i < stage.startPos.Length; i++)
             room.Picture(art["scalpel"], $"scalpel-{i}").Turned(200 - 20 * i).Layer(2).AngleY = 100;
 
-        // 30: what is thrown back on the door where they land, under them. 31: the rack's lamp turned green, once the door is unlocked.
+        // 30: what is thrown back on the door where they land, under them. 31: the green light of the unlocked door, on the rack, the
+        // bolts and round every pocket.
         room.Picture(art["stab"], "stab").Hidden().Layer(1);
         room.Picture(art["disarmed"], "disarmed").Hidden();
 
