@@ -14,6 +14,7 @@ internal static class RoomSubjects
         shoot("rest");
         walkthrough.Begin(game);
         shoot("play");
+        walkthrough.Moments(Enter(0), shoot);
 
         game = Enter(0);
         walkthrough.Lose(game);
