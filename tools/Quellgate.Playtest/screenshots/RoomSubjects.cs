@@ -14,7 +14,6 @@ internal static class RoomSubjects
         shoot("rest");
         walkthrough.Begin(game);
         shoot("play");
-        walkthrough.Moments(Enter(0), shoot);
 
         game = Enter(0);
         walkthrough.Lose(game);
@@ -40,6 +39,7 @@ internal static class RoomSubjects
         };
         walkthrough.Win(again);
         again.Until(() => again.World.Time.FrameCount > lastFrame + 20);
+        walkthrough.Moments(Enter(0), shoot);
 
         Play Enter(int memos) => Play.Room(number, memos: memos, device: new TestDevice { Locale = device.Locale });
     }

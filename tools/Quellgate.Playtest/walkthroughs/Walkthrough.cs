@@ -19,6 +19,6 @@ public abstract class Walkthrough
     /// <summary>Gets part of the way, and stops at a moment worth a picture.</summary>
     public abstract void Begin(Play game);
 
-    /// <summary>Plays on from the room as it is entered, calling <paramref name="shoot"/> at further moments worth a picture.</summary>
+    /// <summary>Takes pictures of moments that the rest, play, death and clear frames miss, such as a mistake.</summary>
     public virtual void Moments(Play game, Action<string> shoot) { }
 }
