@@ -26,6 +26,18 @@ public sealed class Room27 : Walkthrough
         finger.Lift();
     }
 
+    /// <summary>The locks and gears after two and after four turns, hands off in a lull.</summary>
+    public override void Moments(Play game, Action<string> shoot)
+    {
+        foreach (var moment in new[] { "two-turns", "four-turns" })
+        {
+            game.Until(() => Lit(game, 3));
+            game.Until(() => !Lit(game, 3));
+            GripTop(game).Circle(Hub, -720, seconds: 2).Lift();
+            shoot(moment);
+        }
+    }
+
     public override void Begin(Play game)
     {
         GripTop(game).Circle(Hub, -750, seconds: 0.8f);

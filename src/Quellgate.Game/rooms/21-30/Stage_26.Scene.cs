@@ -7,7 +7,7 @@ public sealed partial class Stage_26
     private static void Furnish(Stage_26 stage, Node room, Art art)
     {
         // 0: the door. 1: the wall that it slides up behind.
-        room.Picture(art["door"]).Anchored(0, 0).OnPointerDown(stage.OnPointerDown);
+        room.Picture(art["door"]).Anchored(0, 0).Layer(-1).OnPointerDown(stage.OnPointerDown);
         room.Picture(art["lintel"]).Blocking();
 
         // 2 to 6: the bars, from the top, each crackling at a pace of its own.
@@ -21,5 +21,10 @@ public sealed partial class Stage_26
         // 7: the shock.
         room.Picture(art["shock"]);
         room.Sound(SoundClip.Named("a106"), loop: true);
+
+        // The channels that the door runs in, over its edges and under the arcs, with the gauge that its foot climbs.
+        var guide = art["guide"];
+        room.Picture(guide, "guide-0").Layer(-1);
+        room.Picture(guide, "guide-1").At(guide.Place * new Vector2(-1, 1)).Scaled(-1, 1).Layer(-1);
     }
 }
