@@ -4,10 +4,22 @@ namespace Quellgate.Desktop;
 public sealed class GameHost : IDisposable
 {
     private readonly DesktopServices services;
+    private readonly IHardware hardware;
+
+    /// <summary>Keys whose release was taken back after a lost focus: the window may never report it, so the system is asked.</summary>
+    private readonly HashSet<Key> watched = [];
+
+    /// <summary>
+    /// Keys let go with the focus where the system could not tell: the window's next press of one may be the system's repeat of a key
+    /// held all along, which would bring back some of them and not others.
+    /// </summary>
+    private readonly HashSet<Key> unsure = [];
+
     private float missedSeconds;
 
     public GameHost(DataFolder folder, IHardware hardware, int seed, SystemNotifier? notifier = null)
     {
+        this.hardware = hardware;
         Device = new DesktopDevice(folder, hardware, notifier ?? new());
         services = Device.Platform;
         Game = GameScene.Launch(Device, seed);
@@ -26,6 +38,19 @@ public sealed class GameHost : IDisposable
 
     public Input InputHolding(Key key) =>
         Game.Input.Holds(key) ? Game.Input : Overlay.World.Input.Holds(key) ? Overlay.World.Input : Input;
+
+    /// <summary>A key that the window reports pressed.</summary>
+    public void KeyDown(Key key)
+    {
+        if (!unsure.Contains(key)) Input.KeyDown(key);
+    }
+
+    public void KeyUp(Key key)
+    {
+        watched.Remove(key);
+        unsure.Remove(key);
+        InputHolding(key).KeyUp(key);
+    }
 
     /// <summary>For a finger or a key that was let go where the window could not see it.</summary>
     public void Release(long source)
@@ -48,7 +73,9 @@ public sealed class GameHost : IDisposable
         {
             // The release of a finger held on a cover may never be reported.
             if (field && !value) Overlay.World.LiftFingers();
+            var back = !field && value;
             field = value;
+            if (back) RecountKeys();
         }
     } = true;
 
@@ -68,7 +95,12 @@ public sealed class GameHost : IDisposable
             if (Paused) Resume();
             services.Deliver();
             Game.Step(seconds);
+
+            // Once time has run, nothing let go with the focus is left to bring back.
+            if (Game.Time.Scale != 0) unsure.Clear();
         }
+
+        if (watched.Count > 0 && InForeground) LetGoOfWatched();
 
         if (ShouldPause && !Paused)
         {
@@ -88,6 +120,38 @@ public sealed class GameHost : IDisposable
     {
         Game.End();
         services.Dispose();
+    }
+
+    /// <summary>
+    /// The window has reported every key let go as the focus went, and on its return perhaps one of them pressed again, by the
+    /// system's repeat. The system itself says which are down: those still are, the others are let go. Where it cannot tell, all of
+    /// them are, together, and no press revives some of them before time runs again.
+    /// </summary>
+    private void RecountKeys()
+    {
+        var down = hardware.KeysDown();
+        foreach (var key in Enum.GetValues<Key>())
+        {
+            if (down?.Contains(key) != true)
+            {
+                Release(key);
+                if (down == null) unsure.Add(key);
+            }
+            else if (Game.Input.TakeBackRelease(key) | Overlay.World.Input.TakeBackRelease(key))
+            {
+                watched.Add(key);
+            }
+        }
+    }
+
+    private void LetGoOfWatched()
+    {
+        var down = hardware.KeysDown();
+        foreach (var key in watched.Where(key => down?.Contains(key) != true).ToList())
+        {
+            watched.Remove(key);
+            Release(key);
+        }
     }
 
     private bool ShouldPause => !InForeground || Overlay.Covering;

@@ -9,6 +9,9 @@ public interface IHardware
     bool NetworkReachable { get; }
     IMicrophone Microphone { get; }
 
+    /// <summary>The keys that are down, as the system itself tells; null where it cannot.</summary>
+    IReadOnlySet<Key>? KeysDown();
+
     void KeepScreenAwake();
 
     /// <returns>False if there is no gamepad to shake.</returns>

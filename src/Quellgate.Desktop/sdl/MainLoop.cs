@@ -81,16 +81,9 @@ public sealed unsafe class MainLoop : IDisposable
         var back = !host.InForeground && focused && !minimised;
         exposed |= host.InForeground != (focused && !minimised);
         host.InForeground = focused && !minimised;
-        if (back) ReleaseWhatIsUp();
-    }
 
-    /// <summary>A button or key let go while another window had the focus may never have been reported.</summary>
-    private void ReleaseWhatIsUp()
-    {
-        if ((SDL_GetMouseState(null, null) & SDL_MouseButtonFlags.SDL_BUTTON_LMASK) == 0) host.Release(MouseSource);
-        var held = SDL_GetKeyboardState(null);
-        foreach (var key in Enum.GetValues<Key>())
-            if (!Keys.Any(pair => pair.Key == key && held[(int)pair.Code])) host.Release(key);
+        // A button let go while another window had the focus may never have been reported. The host asks after the keys.
+        if (back && (SDL_GetMouseState(null, null) & SDL_MouseButtonFlags.SDL_BUTTON_LMASK) == 0) host.Release(MouseSource);
     }
 
     private void Handle(in SDL_Event e)
@@ -145,10 +138,10 @@ public sealed unsafe class MainLoop : IDisposable
             case SDL_EventType.SDL_EVENT_KEY_DOWN when !e.key.repeat:
                 if (e.key.scancode is SDL_Scancode.SDL_SCANCODE_ESCAPE or SDL_Scancode.SDL_SCANCODE_AC_BACK) input.Back();
                 else if (SwitchesFullScreen(e.key)) window.ToggleFullScreen();
-                else if (KeyOf(e.key.scancode) is { } pressed) input.KeyDown(pressed);
+                else if (KeyOf(e.key.scancode) is { } pressed) host.KeyDown(pressed);
                 break;
             case SDL_EventType.SDL_EVENT_KEY_UP when KeyOf(e.key.scancode) is { } released:
-                host.InputHolding(released).KeyUp(released);
+                host.KeyUp(released);
                 break;
         }
     }

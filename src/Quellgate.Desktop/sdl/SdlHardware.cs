@@ -81,6 +81,8 @@ public sealed unsafe class SdlHardware : IHardware
         microphone.Drain();
     }
 
+    public IReadOnlySet<Key>? KeysDown() => SystemKeys.Down();
+
     public void KeepScreenAwake() => SDL_DisableScreenSaver();
 
     public bool Rumble()

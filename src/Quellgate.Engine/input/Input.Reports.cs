@@ -4,8 +4,8 @@ namespace Quellgate.Engine;
 // a finger's press, its movement and its release never share a frame.
 //
 // Esc, a question and a pause of the application are never a move of the player, so they lift no finger. A finger that was
-// down while game time ran stands still with it: where it moves and when it is lifted meanwhile, the game learns when time runs
-// again, the movement first and the release a frame later.
+// down while game time ran stands still with it: nothing of its movement meanwhile reaches the game, and a release meanwhile
+// reaches it when time runs again, where the finger stood and without a click.
 public sealed partial class Input
 {
     /// <summary>The source to report a physical mouse under. It sends pointer events but is no touch.</summary>
@@ -14,8 +14,8 @@ public sealed partial class Input
     private const long FirstKeySource = PhysicalMouse + 1;
     private const float PullUnitsPerFrame = 24;
 
-    /// <summary>No device reports under this source: a finger held back is moved to it, out of the way of the next press.</summary>
-    private const long Detached = long.MaxValue;
+    /// <summary>How near the pointer has to come to a finger that stands where it stood for the finger to follow it again.</summary>
+    private const float FingerWidth = 24;
 
     private readonly Queue<Report> reports = new();
     private readonly HashSet<Key> keysHeld = [];
@@ -23,7 +23,9 @@ public sealed partial class Input
     /// <summary>The fingers and keys that are down as the device last reported them, whether or not the game has seen it yet.</summary>
     private readonly HashSet<long> down = [];
 
+    private readonly List<Touch> inTurn = [];
     private float pull;
+    private int turn;
 
     private enum Kind { Down, Move, Up, KeyDown, KeyUp, Wheel, Navigate, Submit, Lift, Back }
 
@@ -77,13 +79,14 @@ public sealed partial class Input
 
     internal void BeginFrame()
     {
+        turn = 0;
         (BackPressed, SubmitPressed, Navigation, WheelNotches) = (false, false, Vector2.Zero, 0);
         touches.RemoveAll(static touch => touch.Phase == TouchPhase.Ended || touch.Dropped);
         if (Mouse?.Phase == TouchPhase.Ended) Mouse = null;
         foreach (var touch in touches) (touch.Phase, touch.Delta) = (TouchPhase.Stationary, Vector2.Zero);
         if (Mouse != null) (Mouse.Phase, Mouse.Delta) = (TouchPhase.Stationary, Vector2.Zero);
 
-        if (world.Time.Scale != 0) CatchUp();
+        if (world.Time.Scale != 0) EndLetGo();
         while (!BackPressed && reports.TryPeek(out var report) && Take(report)) reports.Dequeue();
         PullKeyFingers();
     }
@@ -96,27 +99,58 @@ public sealed partial class Input
     }
 
     /// <summary>
-    /// Time runs again: the fingers moved while it stood still go where they are now, and those lifted end, together and without a
-    /// click, once they have.
+    /// Takes back the release of a key that the device reported although the key stayed down, as a desktop does for every key when
+    /// its window loses the focus.
     /// </summary>
-    private void CatchUp()
+    /// <returns>False if there is none to take back, or if the game has taken it already.</returns>
+    public bool TakeBackRelease(Key key)
     {
-        foreach (var touch in touches) CatchUp(touch);
-        if (Mouse != null) CatchUp(Mouse);
+        var source = FirstKeySource + (int)key;
+        if (down.Contains(source)) return false;
+        var pending = reports.ToList();
+        var release = pending.FindLastIndex(report => report.Kind == Kind.KeyUp && report.Source == source);
+        if (release >= 0)
+        {
+            pending.RemoveAt(release);
+            reports.Clear();
+            foreach (var report in pending) reports.Enqueue(report);
+        }
+        else if (LetGoKey(key) is { } letGo)
+        {
+            letGo.Standing = Standing.Follows;
+        }
+        else
+        {
+            return false;
+        }
+
+        down.Add(source);
+        return true;
     }
 
-    private void CatchUp(Touch touch)
+    /// <summary>The fingers taken in this frame, in the order in which they came down, moved or ended.</summary>
+    internal IReadOnlyList<Touch> InTurn()
     {
-        if (touch.HeldBackAt is { } position)
-        {
-            touch.HeldBackAt = null;
-            Move(touch, position);
-        }
-        else if (touch.HeldBack)
-        {
-            if (touch.Key is { } key) keysHeld.Remove(key);
-            (touch.HeldBack, touch.Phase, touch.Cancelled) = (false, TouchPhase.Ended, true);
-        }
+        inTurn.Clear();
+        foreach (var touch in touches)
+            if (touch.Phase != TouchPhase.Stationary) inTurn.Add(touch);
+        inTurn.Sort(static (one, other) => one.Turn.CompareTo(other.Turn));
+        return inTurn;
+    }
+
+    /// <summary>Time runs again: the fingers lifted while it stood still end together, last-pressed first, where they stood.</summary>
+    private void EndLetGo()
+    {
+        for (var i = touches.Count - 1; i >= 0; i--) EndLetGo(touches[i]);
+        if (Mouse != null) EndLetGo(Mouse);
+    }
+
+    private void EndLetGo(Touch touch)
+    {
+        if (touch.Standing != Standing.LetGo) return;
+        if (touch.Key is { } key) keysHeld.Remove(key);
+        touch.Standing = Standing.Follows;
+        End(touch, cancelled: true);
     }
 
     /// <returns>False if the report has to wait for the next frame.</returns>
@@ -125,9 +159,9 @@ public sealed partial class Input
         var touch = Find(report.Source);
         switch (report.Kind)
         {
-            case Kind.KeyDown when HeldBackKey(report.Key) is { } again:
+            case Kind.KeyDown when LetGoKey(report.Key) is { } again:
                 // Let go and pressed again while time stood still: as if the key had never left.
-                (again.HeldBack, again.Source) = (false, report.Source);
+                again.Standing = Standing.Follows;
                 return true;
             case Kind.Down or Kind.KeyDown when touch != null:
                 return touch.Phase != TouchPhase.Ended;
@@ -142,19 +176,21 @@ public sealed partial class Input
                 return true;
             case Kind.Move when touch != null:
                 if (touch.Phase == TouchPhase.Began) return false;
-                if (touch is { InGameTime: true } && world.Time.Scale == 0) touch.HeldBackAt = report.Position;
-                else Move(touch, report.Position);
+                Follow(touch, report.Position);
                 return true;
             case Kind.Up or Kind.KeyUp:
                 if (touch?.Phase is TouchPhase.Began or TouchPhase.Moved) return false;
+                if (touch?.Standing == Standing.LetGo) return true;
                 if (touch is { InGameTime: true } && world.Time.Scale == 0)
                 {
-                    (touch.HeldBack, touch.Source) = (true, Detached);
+                    touch.Standing = Standing.LetGo;
                     return true;
                 }
 
                 if (report.Kind == Kind.KeyUp) keysHeld.Remove(report.Key);
-                touch?.Phase = TouchPhase.Ended;
+
+                // Lifted away from where it stood, it ends there, as a finger lifted while time stood still does.
+                if (touch != null) End(touch, cancelled: touch.Standing == Standing.Stands);
                 return true;
             case Kind.Wheel:
                 (WheelPosition, WheelNotches) = (report.Position, WheelNotches + report.Notches);
@@ -167,8 +203,8 @@ public sealed partial class Input
                 return true;
             case Kind.Lift:
                 keysHeld.Clear();
-                foreach (var finger in touches)
-                    if (finger.Phase == TouchPhase.Stationary) (finger.Phase, finger.Cancelled) = (TouchPhase.Ended, true);
+                for (var i = touches.Count - 1; i >= 0; i--)
+                    if (touches[i].Phase == TouchPhase.Stationary) End(touches[i], cancelled: true);
                 return touches.Count == 0;
             default:
                 BackPressed = report.Kind == Kind.Back;
@@ -187,24 +223,45 @@ public sealed partial class Input
             Position = position,
             Origin = position,
             InGameTime = world.Time.Scale != 0,
+            Turn = ++turn,
         };
         if (source == PhysicalMouse) Mouse = touch;
         else touches.Add(touch);
         return touch;
     }
 
-    private static void Move(Touch touch, Vector2 position)
+    /// <summary>
+    /// A finger that came down while game time ran stands where it stood while time stands still, and after that until the pointer
+    /// comes back within a finger's width: no movement made meanwhile reaches the game, nor a jump to where the pointer went.
+    /// </summary>
+    private void Follow(Touch touch, Vector2 pointer)
+    {
+        if (touch.Standing == Standing.LetGo) return;
+        if (touch.InGameTime && world.Time.Scale == 0) touch.Standing = Standing.Stands;
+        else if (touch.Standing == Standing.Stands && Vector2.Distance(pointer, touch.Position) <= FingerWidth) touch.Standing = Standing.Follows;
+        if (touch.Standing == Standing.Follows) Move(touch, pointer);
+    }
+
+    private void Move(Touch touch, Vector2 position)
     {
         if (touch.Phase is TouchPhase.Began or TouchPhase.Ended || position == touch.Position) return;
         (touch.Phase, touch.Delta, touch.Position) = (TouchPhase.Moved, touch.Delta + position - touch.Position, position);
+        touch.Turn = ++turn;
     }
 
-    private Touch? HeldBackKey(Key key) => touches.Find(touch => touch.HeldBack && touch.Key == key);
+    private void End(Touch touch, bool cancelled)
+    {
+        (touch.Phase, touch.Turn) = (TouchPhase.Ended, ++turn);
+        touch.Cancelled |= cancelled;
+    }
 
+    private Touch? LetGoKey(Key key) => touches.Find(touch => touch.Standing == Standing.LetGo && touch.Key == key);
+
+    /// <summary>A finger let go while time stood still is out of the way of the next press of its source, but for the mouse's.</summary>
     private Touch? Find(long source)
     {
         foreach (var touch in touches)
-            if (touch.Source == source && !touch.Dropped) return touch;
+            if (touch.Source == source && touch is { Dropped: false, Standing: not Standing.LetGo }) return touch;
         return source == PhysicalMouse ? Mouse : null;
     }
 

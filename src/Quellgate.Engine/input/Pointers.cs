@@ -5,14 +5,13 @@ internal sealed class Pointers(World world)
 {
     private const float DragThreshold = 10;
 
-    /// <summary>Fingers that end in one frame end last-pressed first: a lever is let go before the button that made it safe.</summary>
+    /// <summary>
+    /// In the order in which the fingers came down, moved and ended. Those lifted while game time stood still end first, together,
+    /// last-pressed first: a lever is let go before the button that made pulling it safe.
+    /// </summary>
     public void Dispatch()
     {
-        var input = world.Input;
-        for (var i = 0; i < input.TouchCount; i++)
-            if (input.GetTouch(i).Phase != TouchPhase.Ended) Dispatch(input.GetTouch(i));
-        for (var i = input.TouchCount - 1; i >= 0; i--)
-            if (input.GetTouch(i).Phase == TouchPhase.Ended) Dispatch(input.GetTouch(i));
+        foreach (var touch in world.Input.InTurn()) Dispatch(touch);
         DispatchMouse();
     }
 

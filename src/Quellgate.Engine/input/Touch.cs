@@ -27,19 +27,34 @@ public sealed class Touch
     /// <summary>Lifted by the engine, not by the player, or let go while game time stood still: its release is no click.</summary>
     internal bool Cancelled { get; set; }
 
-    /// <summary>Came down while game time ran, so that a release while it stands still waits for it to run again.</summary>
+    /// <summary>Came down while game time ran, so that it stands still with it.</summary>
     internal bool InGameTime { get; init; }
 
-    /// <summary>Let go while game time stood still. The game still sees it held, where it was.</summary>
-    internal bool HeldBack { get; set; }
+    internal Standing Standing { get; set; }
 
-    /// <summary>Where it has moved to while game time stood still, which the game sees only when time runs again.</summary>
-    internal Vector2? HeldBackAt { get; set; }
+    /// <summary>When in its frame it began, moved or ended, for taking the fingers in the order in which they did.</summary>
+    internal int Turn { get; set; }
 
     /// <summary>Forgotten: nothing more of it reaches anything, and it is gone in the next frame.</summary>
     internal bool Dropped { get; private set; }
 
-    internal void Drop() => (Dropped, HeldBack, Pressed, Dragged, Dragging) = (true, false, null, null, false);
+    internal void Drop() => (Dropped, Standing, Pressed, Dragged, Dragging) = (true, Standing.Follows, null, null, false);
+}
+
+/// <summary>How a finger that came down while game time ran keeps to what the device reports of it.</summary>
+internal enum Standing
+{
+    /// <summary>Goes where the device says.</summary>
+    Follows,
+
+    /// <summary>
+    /// Was moved while game time stood still, and stays where it stood, held, until the pointer comes back within a finger's width of
+    /// it while time runs.
+    /// </summary>
+    Stands,
+
+    /// <summary>Was lifted while game time stood still, and is still held where it stood; it ends when time runs again.</summary>
+    LetGo,
 }
 
 /// <summary>What a pointer handler is told, in screen units.</summary>

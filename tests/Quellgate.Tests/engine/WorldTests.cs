@@ -102,6 +102,20 @@ public sealed class WorldTests
     }
 
     [Fact]
+    public void A_release_and_a_press_in_one_frame_reach_the_scene_in_the_order_in_which_they_were_made()
+    {
+        var root = Begin();
+        foreach (var (name, x) in new[] { ("left", -200), ("right", 200) })
+            root.Group(name).At(x, 0).Sized(100, 100).OnPointerDown(() => Note($"{name} down")).OnPointerUp(() => Note($"{name} up"));
+        world.Input.FingerDown(7, Middle - new Vector2(200, 0));
+        Frames(1);
+        world.Input.FingerUp(7);
+        world.Input.FingerDown(8, Middle + new Vector2(200, 0));
+        Frames(1);
+        Assert.Equal(["left down 2", "left up 3", "right down 3"], log);
+    }
+
+    [Fact]
     public void Dropped_fingers_reach_nothing_more()
     {
         Target(Begin());

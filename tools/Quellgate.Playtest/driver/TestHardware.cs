@@ -10,6 +10,9 @@ public sealed class TestHardware : IHardware, IPrograms
     public float Tilt => 0;
     public bool NetworkReachable { get; set; } = true;
     public IMicrophone Microphone { get; } = new TestMicrophone();
+
+    /// <summary>What the system says of the keys when asked; null for one that cannot tell.</summary>
+    public HashSet<Key>? KeysDown { get; set; }
     public string? Clipboard { get; private set; }
     public List<string> OpenedUrls { get; } = [];
     public List<string> Installed { get; } = ["busctl", "notify-send", "systemd-run", "systemctl"];
@@ -19,6 +22,8 @@ public sealed class TestHardware : IHardware, IPrograms
 
     /// <summary>Each is a program followed by its arguments.</summary>
     public List<string[]> Commands { get; } = [];
+
+    IReadOnlySet<Key>? IHardware.KeysDown() => KeysDown;
 
     public void KeepScreenAwake() { }
 

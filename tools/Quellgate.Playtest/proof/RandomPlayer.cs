@@ -18,8 +18,8 @@ public sealed class RandomPlayer(int room, int seed)
     private int framesWithoutInput, framesStopped;
 
     // Esc, a question and a pause are no move of the player, so no outcome may come of them: neither in the frame in which they
-    // take effect, nor in the two frames after game time runs again, unless the player has let go of something or moved a finger
-    // meanwhile.
+    // take effect, nor in the two frames after game time runs again, unless the player has let go of something meanwhile or moves
+    // a finger once it runs. A finger only moved meanwhile is where it stood.
     private long interruptedFrame = -1, restartedFrame = -1, stoppedFrame, liftFrame = -1, moveFrame = -1;
     private int outcomesSeen;
     private bool stopped, pauseIsMove;
@@ -154,12 +154,12 @@ public sealed class RandomPlayer(int room, int seed)
     {
         var decided = game.Outcomes.Count > outcomesSeen;
         outcomesSeen = game.Outcomes.Count;
-        // What was let go or moved while time stood still reaches the room as it runs again, perhaps in the frame of the next Esc.
-        var caughtUp = frames - restartedFrame <= 2 && Math.Max(liftFrame, moveFrame) >= stoppedFrame;
+        // What was let go while time stood still reaches the room as it runs again, perhaps in the frame of the next Esc.
+        var caughtUp = frames - restartedFrame <= 2 && (liftFrame >= stoppedFrame || moveFrame > restartedFrame);
         if (decided && frames == interruptedFrame && !pauseIsMove && !caughtUp && liftFrame < interruptedFrame - 3)
             throw new InvalidOperationException("An outcome came of Esc or a pause.");
         if (decided && frames - restartedFrame <= 2 && !caughtUp)
-            throw new InvalidOperationException("An outcome came as game time ran again, with nothing let go or moved meanwhile.");
+            throw new InvalidOperationException("An outcome came as game time ran again, with nothing let go meanwhile.");
 
         var nowStopped = game.World.Time.Scale == 0;
         if (stopped && !nowStopped) restartedFrame = frames;

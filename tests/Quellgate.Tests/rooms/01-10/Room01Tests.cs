@@ -40,4 +40,23 @@ public sealed class Room01Tests() : RoomTests(1)
         Assert.Equal(onSaw - Screen.Size / 2, game.Find("hit").Position);
         Assert.Equal(Outcome.Died, game.AwaitOutcome());
     }
+
+    [Fact]
+    public void A_turn_slid_under_the_question_and_let_go_turns_nothing()
+    {
+        var game = Enter();
+        var handle = game.Find("handle");
+        var finger = Room01.Turn(game, 20);
+        var stood = handle.Angle;
+        game.Back();
+        finger.Circle(handle.WorldPosition, 70, seconds: 0.5f).Lift();
+        game.World.Input.Back();
+        game.Until(() => game.World.Time.Scale == 1);
+        Assert.Equal(stood, handle.Angle);
+
+        game.Wait(1);
+        Assert.Empty(game.Outcomes);
+        Walkthrough.Win(game);
+        Assert.Equal(Outcome.Cleared, game.AwaitOutcome());
+    }
 }

@@ -73,18 +73,18 @@ public sealed class Room26Tests() : RoomTests(26)
     }
 
     [Fact]
-    public void A_drag_under_the_question_reaches_the_door_only_when_time_runs_again()
+    public void A_drag_under_the_question_never_reaches_the_door_and_a_stroke_afterwards_lifts_it_from_where_it_stood()
     {
         var game = Enter();
         var door = game.Find("door");
         var finger = Room26.GripInTheDark(game);
         game.Back();
         finger.MoveBy(new(0, 820), seconds: 0.5f).Rest(0.5f);
+        game.Back();
         Assert.Equal(0, door.Position.Y);
         Assert.Empty(game.Outcomes);
 
-        game.Back();
-        game.Frames(2);
-        Assert.True(door.Position.Y > 0);
+        finger.MoveTo(Room26.Grip, seconds: 0.1f).MoveBy(new(0, 400), seconds: 0.3f);
+        Assert.Equal(100, door.Position.Y, 1f);
     }
 }

@@ -65,4 +65,25 @@ public sealed class Room27Tests() : RoomTests(27)
         game.Press(Play.OnSheet(150, 640)).Circle(Room27.Hub, -60, 0.2f).Lift();
         Assert.Equal(320, game.Find("wheel").Angle, 0.1f);
     }
+
+    [Fact]
+    public void A_move_under_the_question_turns_nothing_however_the_fire_is_timed()
+    {
+        for (var timing = 0; timing < 10; timing++)
+        {
+            var game = Enter();
+            var (wheel, finger) = (game.Find("wheel"), Room27.GripTop(game).Circle(Room27.Hub, -750, seconds: 0.8f));
+            game.Wait(timing * 0.25f);
+            var stood = wheel.Angle;
+            game.Back();
+            finger.MoveBy(new(-150, 400), seconds: 0.5f).MoveBy(new(300, -800), seconds: 0.5f);
+            game.World.Input.Back();
+            game.Until(() => game.World.Time.Scale == 1);
+            game.Frames(1);
+            Assert.True(stood == wheel.Angle, $"The wheel turned under the question {timing} quarters of a second in.");
+            finger.Lift();
+            game.Wait(1);
+            Assert.True(game.Outcomes.Count == 0, $"Died {timing} quarters of a second in.");
+        }
+    }
 }

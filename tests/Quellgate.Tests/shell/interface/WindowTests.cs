@@ -222,22 +222,39 @@ public sealed class WindowTests
     [MemberData(nameof(RoomNumbers))]
     public void Back_or_a_pause_in_the_middle_of_a_move_decides_nothing_and_never_leaves_the_game_stuck(int number)
     {
-        foreach (var interrupt in (Action<Play>[])[game => game.Back(), game => game.Pause()])
+        foreach (var byEsc in new[] { true, false })
+            Assert.Equal(Interrupted(number, byEsc, wander: false), Interrupted(number, byEsc, wander: true));
+    }
+
+    /// <summary>
+    /// The outcomes of an attempt interrupted in the middle of a move, by a second after time runs again: what the room's own clocks
+    /// bring, and nothing of fingers that wandered under the question.
+    /// </summary>
+    private static List<Outcome> Interrupted(int number, bool byEsc, bool wander)
+    {
+        var game = Play.Room(number);
+        Walkthrough.Of(number).Begin(game);
+        var (outcomes, pauseIsMove) = (game.Outcomes.Count, game.Gm.systemBlock);
+        if (byEsc) game.Back();
+        else game.Pause();
+
+        foreach (var finger in wander ? game.FingersDown : [])
+            finger.MoveBy(new(-150, 400), seconds: 0.5f).MoveBy(new(300, -800), seconds: 0.5f);
+        game.Wait(wander ? 10 : 10 + game.FingersDown.Count);
+        Assert.True(game.Idle);
+        if (pauseIsMove && !byEsc)
         {
-            var game = Play.Room(number);
-            Walkthrough.Of(number).Begin(game);
-            var (outcomes, pauseIsMove) = (game.Outcomes.Count, game.Gm.systemBlock);
-            interrupt(game);
-            var asked = game.Shows("message-window") && !pauseIsMove;
-
-            // The fingers still down wander under the question, which the room must not see.
-            foreach (var finger in game.FingersDown) finger.MoveBy(new(-150, 400), seconds: 0.5f).MoveBy(new(300, -800), seconds: 0.5f);
-            game.Wait(10);
-            Assert.True(game.Idle);
-            if (asked) Assert.Equal((outcomes, true), (game.Outcomes.Count, game.Shows("message-window")));
-
+            // Room 9 takes a pause in its silent count for letting go.
             if (game.Shows("no")) game.Choose("no");
             Assert.True(game.World.Time.Scale == 1 || game.Shows("review-window"));
+            return game.Outcomes;
         }
+
+        Assert.Equal((outcomes, true), (game.Outcomes.Count, game.Shows("message-window")));
+        if (byEsc) game.Back();
+        else game.Choose("no");
+        Assert.Equal(1, game.World.Time.Scale);
+        game.Wait(1);
+        return game.Outcomes;
     }
 }

@@ -1,0 +1,75 @@
+namespace Quellgate.Tests;
+
+/// <summary>Keys held while the window loses the focus and gets it back, as the window reports them.</summary>
+public sealed class FocusTests
+{
+    private static GameManager Gm => GameManager.Instance;
+
+    /// <summary>
+    /// The window reports every key let go when the focus goes, and on its return only the last key pressed, which the system
+    /// repeats. Where the system can tell, the keys are still down; where it cannot, both end together, the lever first.
+    /// </summary>
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void Keys_held_through_a_lost_focus_never_let_the_knives_close_on_a_lever(bool systemTells)
+    {
+        using var game = new DesktopPlay(Play.MainScreen(5).Device);
+        game.EnterRoom();
+        game.Wait(0.5f);
+        var host = game.Host;
+        game.Machine.KeysDown = systemTells ? [] : null;
+        host.KeyDown(Key.S);
+        game.Machine.KeysDown?.Add(Key.S);
+        game.Wait(0.3f);
+        host.KeyDown(Key.F);
+        game.Machine.KeysDown?.Add(Key.F);
+        game.Wait(0.1f);
+
+        host.KeyUp(Key.S);
+        host.KeyUp(Key.F);
+        host.InForeground = false;
+        game.Wait(1);
+        host.InForeground = true;
+        host.KeyDown(Key.F);
+        game.Wait(0.5f);
+        Assert.True(game.Shows("message-window"));
+
+        game.Back();
+        game.Wait(2);
+        Assert.False(Gm.gameOver);
+        if (!systemTells) return;
+
+        host.KeyDown(Key.J);
+        game.Machine.KeysDown!.Add(Key.J);
+        game.Wait(0.1f);
+        host.KeyDown(Key.Space);
+        game.Wait(1);
+        Assert.True(DataManager.Instance.clears[4]);
+    }
+
+    [Fact]
+    public void A_key_taken_back_after_a_lost_focus_is_let_go_when_the_system_says_so()
+    {
+        using var game = new DesktopPlay(Play.MainScreen(5).Device);
+        game.EnterRoom();
+        game.Wait(0.5f);
+        var host = game.Host;
+        game.Machine.KeysDown = [Key.S];
+        host.KeyDown(Key.S);
+        game.Wait(0.3f);
+        host.KeyUp(Key.S);
+        host.InForeground = false;
+        game.Wait(1);
+        host.InForeground = true;
+        game.Back();
+        game.Wait(0.5f);
+        Assert.True(host.Game.Input.Holds(Key.S));
+
+        // The window never reports the release of a key that it believes let go already.
+        game.Machine.KeysDown.Clear();
+        game.Wait(0.1f);
+        Assert.False(host.Game.Input.Holds(Key.S));
+        Assert.False(Gm.gameOver);
+    }
+}
