@@ -7,7 +7,7 @@ public interface IStorage
 {
     string Folder { get; }
 
-    /// <summary>Reads a whole file. A file that is there but will not be read is tried again for a moment first.</summary>
+    /// <summary>Reads a whole file. One that is there but will not be read may be tried again for a moment first.</summary>
     FileContents Read(string path);
 
     /// <summary>Replaces a file in one step: a kill at any instant, or a failure, leaves the old contents or the new.</summary>

@@ -11,7 +11,7 @@ public sealed class KeptFile(IStorage storage, string path)
 {
     private string CopyPath => path + ".bak";
 
-    /// <summary>The file or its copy could not be read at launch, so neither is touched until the next one.</summary>
+    /// <summary>The file, or the copy that might have stood in for it, could not be read at launch: neither is touched until the next.</summary>
     public bool HeldBack { get; private set; }
 
     /// <param name="read">Gives null for contents that are damaged in any way, and never throws.</param>
