@@ -7,6 +7,7 @@ public sealed class DesktopDevice : IDevice
     private readonly IHardware hardware;
     private readonly Permissions permissions;
     private readonly HashSet<StorageTrouble> told = [];
+    private Task capturing = Task.CompletedTask;
 
     public DesktopDevice(DataFolder folder, IHardware hardware, SystemNotifier notifier)
     {
@@ -15,7 +16,7 @@ public sealed class DesktopDevice : IDevice
         Overlay = new Overlay(this, Language);
         permissions = new Permissions(folder, Overlay);
         Microphone = new PermittedMicrophone(hardware.Microphone, permissions);
-        Platform = new DesktopServices(folder, hardware, Overlay, notifier);
+        Platform = new DesktopServices(folder, hardware, Overlay, notifier, Tell);
     }
 
     /// <summary>Asks for a short jolt of the view, in place of a vibration.</summary>
@@ -35,6 +36,9 @@ public sealed class DesktopDevice : IDevice
     public IMicrophone Microphone { get; }
     public IServices Services => Platform;
 
+    /// <summary>Ends when the pictures and the files asked for so far are made. The game never waits for it; its tests do.</summary>
+    public Task Background => Task.WhenAll(capturing, Platform.Written);
+
     public void KeepScreenAwake() => hardware.KeepScreenAwake();
 
     public void SetFrameRate(int framesPerSecond) => FramesPerSecond = framesPerSecond;
@@ -53,7 +57,9 @@ public sealed class DesktopDevice : IDevice
     public Task<byte[]> Capture(DrawList frame, Rect area)
     {
         var still = frame.Copy();
-        return Task.Run(() => Snapshot.Capture(Language, still, area));
+        var png = Task.Run(() => Snapshot.Capture(Language, still, area));
+        capturing = Task.WhenAll(capturing, png);
+        return png;
     }
 
     public void Tell(StorageTrouble trouble)

@@ -17,8 +17,9 @@ public interface IHardware
     /// <returns>False if there is no gamepad to shake.</returns>
     bool Rumble();
 
-    /// <returns>False if nothing can open it.</returns>
-    bool OpenUrl(string url);
+    /// <summary>On the frame loop. It never waits there for the program that it starts.</summary>
+    /// <returns>Whether anything opened the link, as soon as the system says so.</returns>
+    Task<bool> OpenUrl(string url);
 
     bool CopyToClipboard(string text);
 }

@@ -19,7 +19,7 @@ internal static class Launcher
             WarmUp();
             using var programs = new Programs(folder.Log);
             GameWindow.FindDisplay();
-            var hardware = new SdlHardware();
+            var hardware = new SdlHardware(folder.Log);
 
             // The scene is built on another core while the graphics driver starts. From here on it belongs to this thread alone.
             var notifier = SystemNotifier.ForThisSystem(folder, programs);

@@ -7,7 +7,7 @@ internal sealed class Permissions(DataFolder folder, Overlay overlay)
 {
     private const string FileName = "permissions.txt";
 
-    private readonly HashSet<string> granted = [.. Encoding.UTF8.GetString(folder.Read(folder.PathOf(FileName)) ?? []).Split('\n')];
+    private readonly HashSet<string> granted = [.. Encoding.UTF8.GetString(folder.Read(folder.PathOf(FileName)).Bytes ?? []).Split('\n')];
 
     public bool Granted(string permission) => granted.Contains(permission);
 

@@ -4,10 +4,17 @@ using System.Text;
 namespace Quellgate.Desktop;
 
 /// <summary>The folder that holds the player's files. Trouble with it is reported and logged, and never thrown.</summary>
-public sealed class DataFolder(string folder) : IStorage, IDisposable
+/// <param name="pause">Waits before a read is tried again, told how many tries were made; by default a tenth of a second.</param>
+public sealed class DataFolder(string folder, Action<int>? pause = null) : IStorage, IDisposable
 {
     private const int LogLimitBytes = 256 * 1024;
 
+    /// <summary>A scanner or a backup program holds a file for a moment; a changed permission stays, and costs the launch little.</summary>
+    private const int ReadTries = 4;
+
+    private static readonly TimeSpan BetweenTries = TimeSpan.FromMilliseconds(100);
+
+    private readonly Action<int> pause = pause ?? (_ => Thread.Sleep(BetweenTries));
     private readonly ConcurrentBag<string> untouchable = [];
     private readonly Lock logging = new();
     private FileStream? claim;
@@ -41,12 +48,31 @@ public sealed class DataFolder(string folder) : IStorage, IDisposable
         }
     }
 
-    public byte[]? Read(string path)
+    public FileContents Read(string path)
     {
-        if (!File.Exists(path)) return null;
-        byte[] bytes = [];
-        Attempt(() => bytes = File.ReadAllBytes(path));
-        return bytes;
+        for (var tries = 1; File.Exists(path); tries++)
+        {
+            try
+            {
+                return File.ReadAllBytes(path);
+            }
+            catch (FileNotFoundException)
+            {
+                break;
+            }
+            catch (Exception error) when (IsFileTrouble(error))
+            {
+                if (tries == ReadTries)
+                {
+                    Log($"{Path.GetFileName(path)} could not be read: {error.Message}");
+                    return FileContents.CouldNotBeRead;
+                }
+
+                pause(tries);
+            }
+        }
+
+        return FileContents.Missing;
     }
 
     public bool Write(string path, ReadOnlySpan<byte> contents)

@@ -5,7 +5,8 @@ using static SDL.SDL3;
 namespace Quellgate.Desktop;
 
 /// <summary>The machine itself, mostly through SDL.</summary>
-public sealed unsafe class SdlHardware : IHardware
+/// <param name="log">Hears what the programs that it starts have to say.</param>
+public sealed unsafe class SdlHardware(Action<string> log) : IHardware
 {
     private const float TiltPerSecond = 4;
 
@@ -93,8 +94,13 @@ public sealed unsafe class SdlHardware : IHardware
         return SDL_RumbleGamepad(gamepad != null ? gamepad : SDL_OpenGamepad(gamepads[0]), 0xC000, 0x8000, 300);
     }
 
-    /// <summary>Elsewhere the system says at once whether anything will open the link; on Linux its opener has to be waited for.</summary>
-    public bool OpenUrl(string url) => OperatingSystem.IsLinux() ? SystemOpener.Open(SystemOpener.Linux, url) : SDL_OpenURL(url);
+    /// <summary>
+    /// On Windows and macOS the system says at once whether anything will open the link, and SDL asks to be called on the main thread
+    /// for it. On Linux the opener is started and waited for away from the frame loop.
+    /// </summary>
+    public Task<bool> OpenUrl(string url) => OperatingSystem.IsLinux()
+        ? Task.Run(() => SystemOpener.Open(SystemOpener.Linux, url, log))
+        : Task.FromResult((bool)SDL_OpenURL(url));
 
     public bool CopyToClipboard(string text) => SDL_SetClipboardText(text);
 }

@@ -11,24 +11,32 @@ public static class SystemOpener
 {
     public const string Linux = "xdg-open";
 
+    /// <param name="log">Hears every line that the opener, or the browser that it starts, writes, so that the console stays quiet.</param>
     /// <returns>
-    /// Whether the opener was there and says that it opened the link. It is waited for, perhaps as long as the browser that it starts
-    /// stays open, so never on the frame loop.
+    /// Whether the opener was there and says that it opened the link, once it and whatever it started have closed their output: perhaps
+    /// as long as the browser stays open. Only an opener that failed is answered soon, and that is the answer that matters.
     /// </returns>
-    public static bool Open(string opener, string link)
+    public static async Task<bool> Open(string opener, string link, Action<string> log)
     {
-        var start = new ProcessStartInfo(opener) { UseShellExecute = false };
+        var start = new ProcessStartInfo(opener) { UseShellExecute = false, RedirectStandardOutput = true, RedirectStandardError = true };
         start.ArgumentList.Add(link);
         try
         {
             using var process = Process.Start(start);
             if (process == null) return false;
-            process.WaitForExit();
+            var name = Path.GetFileName(opener);
+            await Task.WhenAll(Relay(process.StandardOutput, name, log), Relay(process.StandardError, name, log));
+            await process.WaitForExitAsync();
             return process.ExitCode == 0;
         }
         catch (Win32Exception)
         {
             return false;
         }
+    }
+
+    private static async Task Relay(StreamReader output, string name, Action<string> log)
+    {
+        while (await output.ReadLineAsync() is { } line) log($"{name}: {line}");
     }
 }

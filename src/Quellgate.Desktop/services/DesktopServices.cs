@@ -7,11 +7,16 @@ public sealed class DesktopServices : IServices, IDisposable
     private readonly Errands writing;
     private readonly LocalNotifications notifications;
 
-    public DesktopServices(DataFolder folder, IHardware hardware, Overlay overlay, SystemNotifier notifier)
+    /// <param name="tell">Tells the player of trouble with their files, as the game's own files do.</param>
+    public DesktopServices(DataFolder folder, IHardware hardware, Overlay overlay, SystemNotifier notifier, Action<StorageTrouble> tell)
     {
         writing = new Errands(folder.Log);
         var profile = new ServiceFile<ProfileRecord>(folder, writing, "profile.json", ServiceJson.Default.ProfileRecord,
-            damaged: found => overlay.Warn(found == FileFound.Restored ? "ProfileRestored" : "ProfileLost"));
+            trouble: found =>
+            {
+                if (found == FileFound.Unreadable) tell(StorageTrouble.FilesUnreadable);
+                else overlay.Warn(found == FileFound.Restored ? "ProfileRestored" : "ProfileLost");
+            });
 
         // No notice for these: each launch cancels whatever was pending and asks anew, so losing them costs the player nothing.
         notifications = new LocalNotifications(
@@ -30,6 +35,9 @@ public sealed class DesktopServices : IServices, IDisposable
     public IAnalytics Analytics { get; }
     public ISharing Sharing { get; }
     public LinkOpener Links { get; }
+
+    /// <summary>Ends when the files that the services have asked for so far are written.</summary>
+    public Task Written => writing.Done;
 
     public void Initialize() => IsInitialized = true;
 

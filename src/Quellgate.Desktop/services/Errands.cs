@@ -20,5 +20,8 @@ internal sealed class Errands(Action<string> log) : IDisposable
         }
     }, CancellationToken.None, TaskContinuationOptions.LongRunning, TaskScheduler.Default);
 
+    /// <summary>Ends when every errand added so far has.</summary>
+    public Task Done => last;
+
     public void Dispose() => last.Wait(LongestWait);
 }

@@ -12,13 +12,15 @@ public sealed class LinkOpener(IHardware hardware, Overlay overlay, Action<strin
 
     private readonly ConcurrentQueue<string> unopened = new();
 
-    /// <summary>
-    /// Away from the frame loop: the system's opener may wait for the browser that it starts, and only its answer says if anything did.
-    /// </summary>
-    public void Open(string url) => Task.Run(() =>
-    {
-        if (!hardware.OpenUrl(url)) unopened.Enqueue(url);
-    });
+    /// <summary>The system may answer later, from another thread; an opener that failed opened nothing.</summary>
+    public void Open(string url) => hardware.OpenUrl(url).ContinueWith(
+        opening =>
+        {
+            if (!opening.IsCompletedSuccessfully || !opening.Result) unopened.Enqueue(url);
+        },
+        CancellationToken.None,
+        TaskContinuationOptions.ExecuteSynchronously,
+        TaskScheduler.Default);
 
     /// <summary>On the frame loop, which alone may use the clipboard.</summary>
     public void Tick()

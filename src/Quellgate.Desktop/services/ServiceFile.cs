@@ -5,22 +5,30 @@ using System.Text.Json.Serialization.Metadata;
 namespace Quellgate.Desktop;
 
 /// <summary>
-/// A service's own JSON file in the data folder, kept with a copy of its last good contents. A damaged one is set aside, and the copy
-/// takes over; only with no good copy does the service start afresh.
+/// A service's own JSON file in the data folder, kept with a copy of its last good contents. A damaged or missing one is replaced by the
+/// copy; only with no good copy does the service start afresh. One that could not be read is left alone until the next launch.
 /// </summary>
-/// <param name="damaged">Hears how a damaged file was dealt with: <see cref="FileFound.Restored"/> or <see cref="FileFound.Lost"/>.</param>
+/// <param name="trouble">
+/// Hears of a file that was not found good: <see cref="FileFound.Restored"/>, <see cref="FileFound.Lost"/> or
+/// <see cref="FileFound.Unreadable"/>.
+/// </param>
 internal sealed class ServiceFile<T>(
-    DataFolder folder, Errands writing, string name, JsonTypeInfo<T> format, Action<FileFound>? damaged = null) where T : class, new()
+    DataFolder folder, Errands writing, string name, JsonTypeInfo<T> format, Action<FileFound>? trouble = null) where T : class, new()
 {
     private readonly KeptFile file = new(folder, folder.PathOf(name));
 
     public T Load()
     {
         var (contents, found) = file.Load(Read);
-        if (found is FileFound.Restored or FileFound.Lost)
+        if (found is not (FileFound.Good or FileFound.Missing))
         {
-            folder.Log(found == FileFound.Restored ? $"{name} was damaged, and its last good copy took over" : $"{name} is lost");
-            damaged?.Invoke(found);
+            folder.Log(found switch
+            {
+                FileFound.Restored => $"{name} was damaged or missing, and its last good copy took over",
+                FileFound.Unreadable => $"{name} could not be read, and nothing is written over it until the next launch",
+                _ => $"{name} is lost",
+            });
+            trouble?.Invoke(found);
         }
 
         if (found == FileFound.Lost) Save(new());

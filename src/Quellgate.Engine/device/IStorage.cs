@@ -1,14 +1,14 @@
 namespace Quellgate.Engine;
 
-public enum StorageTrouble { SaveRestored, SaveLost, PreferencesRestored, PreferencesLost, WriteFailed }
+public enum StorageTrouble { SaveRestored, SaveLost, PreferencesRestored, PreferencesLost, WriteFailed, FilesUnreadable }
 
 /// <summary>The application's data folder. Nothing here throws.</summary>
 public interface IStorage
 {
     string Folder { get; }
 
-    /// <returns>Null if there is no such file; no bytes if it is there but cannot be read.</returns>
-    byte[]? Read(string path);
+    /// <summary>Reads a whole file. One that is there but will not be read may be tried again for a moment first.</summary>
+    FileContents Read(string path);
 
     /// <summary>Replaces a file in one step: a kill at any instant, or a failure, leaves the old contents or the new.</summary>
     bool Write(string path, ReadOnlySpan<byte> contents);
@@ -17,4 +17,16 @@ public interface IStorage
     /// Keeps the bytes of a damaged file under a name of their own, so that it can be replaced. Failing that, it is never written over.
     /// </summary>
     void SetAside(string path);
+}
+
+/// <summary>
+/// A file as read: its bytes, or none, because there is no such file or because it is there and could not be read. A file held open by
+/// another program, a changed permission or a slow disk is no sign of damage, and may read well the next time.
+/// </summary>
+public readonly record struct FileContents(byte[]? Bytes, bool Unreadable)
+{
+    public static FileContents Missing => default;
+    public static FileContents CouldNotBeRead => new(null, Unreadable: true);
+
+    public static implicit operator FileContents(byte[]? bytes) => new(bytes, Unreadable: false);
 }

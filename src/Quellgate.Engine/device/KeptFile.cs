@@ -1,40 +1,56 @@
 namespace Quellgate.Engine;
 
 /// <summary>How a kept file was found at launch.</summary>
-public enum FileFound { Missing, Good, Restored, Lost }
+public enum FileFound { Missing, Good, Restored, Lost, Unreadable }
 
 /// <summary>
-/// A file of the data folder with a copy of its last good contents beside it. A damaged file is set aside, and the copy takes its place.
+/// A file of the data folder with a copy of its last good contents beside it. A damaged or missing file is replaced by the copy, and a
+/// damaged one is set aside first. A file that could not be read is left alone for the whole run: it may well hold the newest progress.
 /// </summary>
 public sealed class KeptFile(IStorage storage, string path)
 {
     private string CopyPath => path + ".bak";
 
+    /// <summary>The file, or the copy that might have stood in for it, could not be read at launch: neither is touched until the next.</summary>
+    public bool HeldBack { get; private set; }
+
     /// <param name="read">Gives null for contents that are damaged in any way, and never throws.</param>
     /// <returns>
-    /// What the file holds, or its last good copy held; null if there is no file, or neither it nor its copy can be read.
+    /// What the file holds, or its last good copy held; null if there is neither, or neither can be used. A file that could not be read
+    /// gives what its copy holds, if that can be read.
     /// </returns>
     public (T? Contents, FileFound Found) Load<T>(Func<byte[], T?> read) where T : class
     {
-        if (storage.Read(path) is not { } bytes) return (null, FileFound.Missing);
-        var copy = storage.Read(CopyPath);
-        if (read(bytes) is { } contents)
+        var (file, copy) = (storage.Read(path), storage.Read(CopyPath));
+        if (file.Bytes is { } bytes && read(bytes) is { } contents)
         {
-            if (!bytes.AsSpan().SequenceEqual(copy)) storage.Write(CopyPath, bytes);
+            if (!copy.Unreadable && !bytes.AsSpan().SequenceEqual(copy.Bytes)) storage.Write(CopyPath, bytes);
             return (contents, FileFound.Good);
         }
 
-        storage.SetAside(path);
-        if (copy == null || read(copy) is not { } lastGood) return (null, FileFound.Lost);
-        storage.Write(path, copy);
+        if (file.Unreadable || copy.Unreadable)
+        {
+            HeldBack = true;
+            return (copy.Bytes is { } held ? read(held) : null, FileFound.Unreadable);
+        }
+
+        if (copy.Bytes is not { } last || read(last) is not { } lastGood)
+        {
+            if (file.Bytes == null) return (null, FileFound.Missing);
+            storage.SetAside(path);
+            return (null, FileFound.Lost);
+        }
+
+        if (file.Bytes != null) storage.SetAside(path);
+        storage.Write(path, last);
         return (lastGood, FileFound.Restored);
     }
 
     /// <summary>Replaces the file, then its copy. A kill between the two leaves a good file beside an older copy.</summary>
-    /// <returns>False if the file could not be written.</returns>
+    /// <returns>False if the file was not written: it could not be, or it is <see cref="HeldBack"/>.</returns>
     public bool Write(ReadOnlySpan<byte> contents)
     {
-        if (!storage.Write(path, contents)) return false;
+        if (HeldBack || !storage.Write(path, contents)) return false;
         storage.Write(CopyPath, contents);
         return true;
     }

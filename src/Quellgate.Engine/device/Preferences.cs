@@ -16,6 +16,7 @@ public sealed class Preferences
         var (read, found) = file.Load(Read);
         values = read ?? new(StringComparer.Ordinal);
         if (found == FileFound.Restored) device.Tell(StorageTrouble.PreferencesRestored);
+        if (found == FileFound.Unreadable) device.Tell(StorageTrouble.FilesUnreadable);
         if (found != FileFound.Lost) return;
         device.Tell(StorageTrouble.PreferencesLost);
         Save();
@@ -52,7 +53,7 @@ public sealed class Preferences
             json.WriteEndObject();
         }
 
-        if (!file.Write(buffer.ToArray())) device.Tell(StorageTrouble.WriteFailed);
+        if (!file.Write(buffer.ToArray()) && !file.HeldBack) device.Tell(StorageTrouble.WriteFailed);
     }
 
     private static SortedDictionary<string, int>? Read(byte[] bytes)

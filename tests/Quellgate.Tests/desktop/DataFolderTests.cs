@@ -1,3 +1,4 @@
+using System.Text;
 using Quellgate.Desktop;
 
 namespace Quellgate.Tests;
@@ -30,6 +31,28 @@ public sealed class DataFolderTests : IDisposable
         Directory.CreateDirectory(path + ".tmp");
         Assert.False(folder.Write(path, "new"u8));
         Assert.Equal("old", File.ReadAllText(path));
+    }
+
+    [Theory]
+    [InlineData(2, "kept", 2)]
+    [InlineData(null, null, 3)]
+    public void A_file_held_by_another_program_is_tried_again_for_a_moment(int? letGoAfter, string? read, int pauses)
+    {
+        var path = folder.PathOf("file");
+        File.WriteAllText(path, "kept");
+        var other = new FileStream(path, FileMode.Open, FileAccess.Read, FileShare.None);
+        var paused = 0;
+        var patient = new DataFolder(folder.Folder, pause: tries =>
+        {
+            paused = tries;
+            if (tries == letGoAfter) other.Dispose();
+        });
+
+        var contents = patient.Read(path);
+        other.Dispose();
+        Assert.Equal((read, read == null), (contents.Bytes is { } bytes ? Encoding.UTF8.GetString(bytes) : null, contents.Unreadable));
+        Assert.Equal(pauses, paused);
+        Assert.Equal(FileContents.Missing, patient.Read(folder.PathOf("nothing")));
     }
 
     [Fact]

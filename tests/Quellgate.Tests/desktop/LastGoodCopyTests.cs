@@ -8,15 +8,17 @@ public sealed class LastGoodCopyTests
     private const string Damaged = "{\"achievements\":[";
 
     [Theory]
-    [InlineData(true, "Your settings were damaged. The last good copy has been restored.")]
-    [InlineData(false, "Your settings could not be read and have been reset.")]
-    public void Damaged_settings_come_back_from_their_last_good_copy_and_only_without_one_start_afresh(bool goodCopy, string notice)
+    [InlineData(Damaged, true, "Your settings were damaged. The last good copy has been restored.")]
+    [InlineData(null, true, "Your settings were damaged. The last good copy has been restored.")]
+    [InlineData(Damaged, false, "Your settings could not be read and have been reset.")]
+    public void Damaged_or_missing_settings_come_back_from_their_last_good_copy_and_only_without_one_start_afresh(
+        string? contents, bool goodCopy, string notice)
     {
         using var game = new DesktopPlay(Play.MainScreen(room: 12).Device);
         game.Tap("settings", "music", "close");
         game.Relaunch(meanwhile: () =>
         {
-            File.WriteAllText(game.PathOf("prefs.json"), Damaged);
+            Replace(game.PathOf("prefs.json"), contents);
             if (!goodCopy) File.Delete(game.PathOf("prefs.json.bak"));
         });
 
@@ -25,26 +27,30 @@ public sealed class LastGoodCopyTests
         Assert.Equal((!goodCopy, !goodCopy), (playsIntro, musicOn));
         GameManager.Instance.StageIndex = 10;
         Assert.Equal(!goodCopy, DataManager.Instance.AdDoorChecker());
-        Assert.Equal(Damaged, File.ReadAllText(game.PathOf("prefs.json.damaged-1")));
+        Assert.Equal(contents, ReadIfThere(game.PathOf("prefs.json.damaged-1")));
 
         game.Relaunch();
         Assert.False(game.Says(notice));
     }
 
     [Theory]
-    [InlineData("profile.json", true, 2, "Your achievements were damaged. The last good copy has been restored.")]
-    [InlineData("profile.json", false, 0, "Your achievements could not be read and have been set aside. They are counted afresh.")]
-    [InlineData("notifications.json", true, 1, null)]
-    [InlineData("notifications.json", false, 0, null)]
-    public void A_damaged_services_file_comes_back_from_its_last_good_copy(string name, bool goodCopy, int kept, string? notice)
+    [InlineData("profile.json", Damaged, true, 2, "Your achievements were damaged. The last good copy has been restored.")]
+    [InlineData("profile.json", null, true, 2, "Your achievements were damaged. The last good copy has been restored.")]
+    [InlineData("profile.json", Damaged, false, 0, "Your achievements could not be read and have been set aside. They are counted afresh.")]
+    [InlineData("notifications.json", Damaged, true, 1, null)]
+    [InlineData("notifications.json", null, true, 1, null)]
+    [InlineData("notifications.json", Damaged, false, 0, null)]
+    public async Task A_damaged_or_missing_services_file_comes_back_from_its_last_good_copy(
+        string name, string? contents, bool goodCopy, int kept, string? notice)
     {
         var folder = new DataFolder(Directory.CreateTempSubdirectory("quellgate-").FullName);
         var earlier = Launch(folder);
         earlier.Platform.GameServices.UnlockAchievement("Achieve_01");
         earlier.Platform.GameServices.UnlockAchievement("Achieve_20");
         earlier.Platform.Notifications.Schedule(TimeSpan.FromDays(1), new("title", "body", "category"));
+        await earlier.Background;
         earlier.Platform.Dispose();
-        File.WriteAllText(folder.PathOf(name), Damaged);
+        Replace(folder.PathOf(name), contents);
         if (!goodCopy) File.Delete(folder.PathOf(name + ".bak"));
 
         var device = Launch(folder);
@@ -56,14 +62,24 @@ public sealed class LastGoodCopyTests
         var earned = int.Parse(words.Single(text => text.EndsWith(" / 29", StringComparison.Ordinal))[..^5]);
 
         Assert.Equal(kept, name == "profile.json" ? earned : pending);
-        Assert.Equal(Damaged, File.ReadAllText(folder.PathOf(name + ".damaged-1")));
+        Assert.Equal(contents, ReadIfThere(folder.PathOf(name + ".damaged-1")));
         Assert.Contains(name, File.ReadAllText(folder.PathOf("game.log")));
         if (notice != null) Assert.Contains(notice, words);
         else Assert.DoesNotContain(words, text => text.StartsWith("Your", StringComparison.Ordinal));
 
+        await device.Background;
         device.Platform.Dispose();
         Directory.Delete(folder.Folder, recursive: true);
     }
+
+    /// <summary>Damages a file, or with no contents deletes it.</summary>
+    private static void Replace(string path, string? contents)
+    {
+        if (contents == null) File.Delete(path);
+        else File.WriteAllText(path, contents);
+    }
+
+    private static string? ReadIfThere(string path) => File.Exists(path) ? File.ReadAllText(path) : null;
 
     private static DesktopDevice Launch(DataFolder folder)
     {

@@ -26,10 +26,24 @@ public sealed class LinkTests
     {
         using var game = new DesktopPlay(Play.MainScreen().Device);
         game.Tap("settings", "more-games");
-        game.Wait(2);
         Assert.Equal([Links.MakerPage], game.Machine.OpenedUrls);
+        game.Wait(2);
         Assert.Null(game.Machine.Clipboard);
         Assert.DoesNotContain("Nothing could open the link", game.Words);
+    }
+
+    [Fact]
+    public void An_opener_that_fails_late_still_has_the_link_copied()
+    {
+        using var game = new DesktopPlay(Play.MainScreen().Device);
+        game.Machine.Opener = new();
+        game.Tap("settings", "more-games");
+        game.Wait(5);
+        Assert.Null(game.Machine.Clipboard);
+
+        game.Machine.Opener.SetResult(false);
+        Assert.True(game.Says("Nothing could open the link"));
+        Assert.Equal(Links.MakerPage, game.Machine.Clipboard);
     }
 
     [Theory]
@@ -38,7 +52,8 @@ public sealed class LinkTests
     [InlineData("exit 4", false)]
     [InlineData(null, false)]
     [System.Runtime.Versioning.UnsupportedOSPlatform("windows")]
-    public void The_linux_opener_is_believed_only_when_it_says_it_opened_the_link(string? opener, bool opened)
+    public async Task The_linux_opener_is_believed_only_when_it_says_it_opened_the_link_and_its_words_go_to_the_log(
+        string? opener, bool opened)
     {
         var folder = Directory.CreateTempSubdirectory("quellgate-").FullName;
         try
@@ -47,13 +62,16 @@ public sealed class LinkTests
             var heard = Path.Combine(folder, "heard");
             if (opener != null)
             {
-                File.WriteAllText(program, $"#!/bin/sh\nprintf %s \"$1\" >'{heard}'\n{opener}\n");
+                File.WriteAllText(program, $"#!/bin/sh\nprintf %s \"$1\" >'{heard}'\necho opening\necho complaining >&2\n{opener}\n");
                 File.SetUnixFileMode(program, UnixFileMode.UserRead | UnixFileMode.UserExecute);
             }
 
             const string link = "mailto:someone@example.org?subject=a b;$(true)";
-            Assert.Equal(opened, SystemOpener.Open(program, link));
-            if (opener != null) Assert.Equal(link, File.ReadAllText(heard));
+            List<string> logged = [];
+            Assert.Equal(opened, await SystemOpener.Open(program, link, line => { lock (logged) logged.Add(line); }));
+            if (opener == null) return;
+            Assert.Equal(link, File.ReadAllText(heard));
+            Assert.Equal(["opener: complaining", "opener: opening"], logged.Order());
         }
         finally
         {

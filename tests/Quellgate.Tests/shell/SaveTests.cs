@@ -80,6 +80,48 @@ public sealed class SaveTests
     }
 
     [Theory]
+    [InlineData("cdd.json", StorageTrouble.SaveRestored)]
+    [InlineData("prefs.json", StorageTrouble.PreferencesRestored)]
+    public void A_missing_file_beside_its_last_good_copy_comes_back(string name, StorageTrouble notice)
+    {
+        var game = Play.MainScreen(room: 7, keys: 33);
+        game.Choose("settings", "music", "close");
+        game.Device.Files.Contents.Remove(name);
+
+        game = game.Relaunch().Relaunch();
+        Assert.Equal((7, 33, false), (game.Gm.StageNumber, game.Data.Key, game.Data.GetBGM()));
+        Assert.Equal([notice], game.Device.Troubles);
+    }
+
+    [Theory]
+    [InlineData("cdd.json", 7, 38, 33)]
+    [InlineData("cdd.json cdd.json.bak", 1, 15, 33)]
+    [InlineData("prefs.json prefs.json.bak", 7, 38, 38)]
+    public void A_file_that_cannot_be_read_is_neither_set_aside_nor_written_over(string unreadable, int room, int keys, int keptKeys)
+    {
+        var game = Play.MainScreen(room: 7, keys: 33);
+        game.Choose("settings", "music", "close");
+        var device = game.Device;
+        var before = device.Files.Contents.ToDictionary();
+        device.Files.Unreadable.UnionWith(unreadable.Split(' '));
+
+        // What it could read, or a fresh start, and free keys that it cannot keep.
+        game = game.Relaunch();
+        if (game.Shows("skip-intro")) game.Choose("skip-intro");
+        game.Choose("shop", "take", "close");
+        Assert.Equal((room, keys), (game.Gm.StageNumber, game.Data.Key));
+        Assert.All(device.Files.Unreadable, name => Assert.Equal(before[name], device.Files.Contents[name]));
+        Assert.DoesNotContain(device.Files.Contents.Keys, name => name.EndsWith(".damaged", StringComparison.Ordinal));
+        Assert.Equal([StorageTrouble.FilesUnreadable], device.Troubles);
+
+        device.Files.Unreadable.Clear();
+        device.Troubles.Clear();
+        game = game.Relaunch();
+        Assert.Equal((7, keptKeys, false), (game.Gm.StageNumber, game.Data.Key, game.Data.GetBGM()));
+        Assert.Empty(device.Troubles);
+    }
+
+    [Theory]
     [InlineData("1.1.5", 25, HintPrice.Price_20)]
     [InlineData("1.1.5", 33, HintPrice.Price_20)]
     [InlineData("1.1.4", 25, HintPrice.Price_5)]

@@ -2,7 +2,10 @@ using Quellgate.Desktop;
 
 namespace Quellgate.Playtest;
 
-/// <summary>The game with the desktop's own services and overlay, on a temporary data folder, but still without a window.</summary>
+/// <summary>
+/// The game with the desktop's own services and overlay, on a temporary data folder, but still without a window. What the desktop does
+/// on other threads is done before the next frame, however long it takes, so that no test depends on the machine's speed.
+/// </summary>
 public sealed class DesktopPlay : Driver, IDisposable
 {
     private readonly string folder = Directory.CreateTempSubdirectory("quellgate-").FullName;
@@ -30,18 +33,24 @@ public sealed class DesktopPlay : Driver, IDisposable
     /// <summary>Ends the program, does something in its absence, and launches it again.</summary>
     public void Relaunch(float afterSeconds = 0, Action? meanwhile = null)
     {
+        Host.Device.Background.Wait();
         Host.Dispose();
         meanwhile?.Invoke();
         Machine.Now += TimeSpan.FromSeconds(afterSeconds);
         Launch();
     }
 
-    /// <summary>Plays on until the overlay says something, giving work on other threads the real time that it needs.</summary>
-    public bool Says(string words) => SpinWait.SpinUntil(() =>
+    /// <summary>Plays on for up to ten seconds until the overlay says something.</summary>
+    public bool Says(string words)
     {
-        Frames(1);
-        return Words.Contains(words);
-    }, TimeSpan.FromSeconds(20));
+        for (var frame = 0; frame < 10 * Screen.FramesPerSecond; frame++)
+        {
+            Frames(1);
+            if (Words.Contains(words)) return true;
+        }
+
+        return false;
+    }
 
     /// <summary>Taps things in turn, with time after each for a window to open.</summary>
     public void Tap(params string[] names)
@@ -70,19 +79,21 @@ public sealed class DesktopPlay : Driver, IDisposable
 
     public void Dispose()
     {
+        Host.Device.Background.Wait();
         Host.Dispose();
         Directory.Delete(folder, recursive: true);
     }
 
     protected override void Step(float seconds)
     {
+        Host.Device.Background.Wait();
         Machine.Now += TimeSpan.FromSeconds(seconds);
         Host.Step(seconds);
     }
 
     private void Launch()
     {
-        Host = new GameHost(new DataFolder(folder), Machine, seed: 1, new LinuxNotifier(folder, Machine));
+        Host = new GameHost(new DataFolder(folder, pause: _ => { }), Machine, seed: 1, new LinuxNotifier(folder, Machine));
         Wait(0.1f);
     }
 }

@@ -57,6 +57,9 @@ public sealed class MemoryStorage : IStorage
     public Dictionary<string, byte[]> Contents { get; } = [];
     public bool ReadOnly { get; set; }
 
+    /// <summary>The names of files that are there but cannot be read, as if another program held them.</summary>
+    public HashSet<string> Unreadable { get; } = [];
+
     /// <summary>A file's text, by its name in the folder.</summary>
     public string this[string name]
     {
@@ -64,7 +67,11 @@ public sealed class MemoryStorage : IStorage
         set => Contents[name] = Encoding.UTF8.GetBytes(value);
     }
 
-    public byte[]? Read(string path) => Contents.GetValueOrDefault(Path.GetFileName(path));
+    public FileContents Read(string path)
+    {
+        var name = Path.GetFileName(path);
+        return Unreadable.Contains(name) && Contents.ContainsKey(name) ? FileContents.CouldNotBeRead : Contents.GetValueOrDefault(name);
+    }
 
     public bool Write(string path, ReadOnlySpan<byte> contents)
     {
@@ -72,7 +79,7 @@ public sealed class MemoryStorage : IStorage
         return !ReadOnly;
     }
 
-    public void SetAside(string path) => Write(path + ".damaged", Read(path));
+    public void SetAside(string path) => Write(path + ".damaged", Read(path).Bytes);
 }
 
 public sealed class TestMicrophone : IMicrophone

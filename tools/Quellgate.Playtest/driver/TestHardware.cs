@@ -20,6 +20,9 @@ public sealed class TestHardware : IHardware, IPrograms
     /// <summary>False for a machine with no browser and no mail program.</summary>
     public bool OpensLinks { get; set; } = true;
 
+    /// <summary>The answer of an opener that is still running, which a test gives when it likes; null for one that answers at once.</summary>
+    public TaskCompletionSource<bool>? Opener { get; set; }
+
     /// <summary>Each is a program followed by its arguments.</summary>
     public List<string[]> Commands { get; } = [];
 
@@ -29,11 +32,10 @@ public sealed class TestHardware : IHardware, IPrograms
 
     public bool Rumble() => true;
 
-    /// <summary>From another thread.</summary>
-    public bool OpenUrl(string url)
+    public Task<bool> OpenUrl(string url)
     {
-        lock (OpenedUrls) OpenedUrls.Add(url);
-        return OpensLinks;
+        OpenedUrls.Add(url);
+        return Opener?.Task ?? Task.FromResult(OpensLinks);
     }
 
     public bool CopyToClipboard(string text)

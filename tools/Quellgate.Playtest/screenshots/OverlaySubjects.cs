@@ -48,7 +48,11 @@ internal static class OverlaySubjects
         using var game = new DesktopPlay(Play.MainScreen(device: device).Device);
         foreach (var deaths in (int[])[38, 0, 1234])
         {
-            game.Relaunch(meanwhile: () => File.Delete(game.PathOf("profile.json")));
+            game.Relaunch(meanwhile: () =>
+            {
+                File.Delete(game.PathOf("profile.json"));
+                File.Delete(game.PathOf("profile.json.bak"));
+            });
             game.Host.Device.Services.GameServices.ReportScore(deaths, "Ranking");
             game.Wait(4);
             game.Tap("ranking");

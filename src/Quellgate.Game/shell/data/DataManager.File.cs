@@ -14,10 +14,13 @@ public sealed partial class DataManager
     private string JSON_VERSION = "";
     private KeptFile? kept;
 
-    /// <summary>Writes the whole record. If that fails the old file stands, the player is told, and the game plays on.</summary>
+    /// <summary>
+    /// Writes the whole record. If that fails the old file stands, the player is told, and the game plays on. Nothing is written over a
+    /// file that could not be read at launch.
+    /// </summary>
     public void Save()
     {
-        if (!kept!.Write(SaveFile.Write(DATA))) Device.Tell(StorageTrouble.WriteFailed);
+        if (!kept!.Write(SaveFile.Write(DATA)) && !kept.HeldBack) Device.Tell(StorageTrouble.WriteFailed);
     }
 
     /// <summary>
@@ -42,6 +45,7 @@ public sealed partial class DataManager
         var (read, found) = kept.Load(SaveFile.Read);
         if (found == FileFound.Restored) Device.Tell(StorageTrouble.SaveRestored);
         if (found == FileFound.Lost) Device.Tell(StorageTrouble.SaveLost);
+        if (found == FileFound.Unreadable) Device.Tell(StorageTrouble.FilesUnreadable);
         if (read == null) CreateJSON();
         else Adopt(read);
     }
