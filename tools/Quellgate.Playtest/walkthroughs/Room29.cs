@@ -37,6 +37,17 @@ public sealed class Room29 : Walkthrough
         Fill(game, cells: 15);
     }
 
+    /// <summary>A wrong digit: an open cell given the digit of a given cell in its row, so that the light shows the clash.</summary>
+    public override void Moments(Play game, Action<string> shoot)
+    {
+        game.Wait(1);
+        var row = Enumerable.Range(0, 6).ToArray();
+        var open = row.First(column => Digit(game, column) == 0);
+        Set(game, open, Digit(game, row.First(column => Digit(game, column) != 0)));
+        game.Wait(0.3f);
+        shoot("clash");
+    }
+
     private static void Fill(Play game, int cells)
     {
         foreach (var (cell, digit) in Solution(game).Take(cells).Index()) Set(game, cell, digit);
