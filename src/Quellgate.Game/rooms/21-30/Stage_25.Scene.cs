@@ -35,12 +35,20 @@ public sealed partial class Stage_25
         room.Picture(art["runner"]);
         room.Picture(art["detonator"]);
 
-        // 45, 46: the arms, half a pitch apart in height so that their wheels mesh. At rest half of each saw shows at the edge.
+        // 45, 46: the arms, half a pitch apart in height so that their wheels mesh. At rest half of each saw shows at the edge,
+        // spinning, and throws sparks where its teeth cut past the door frame.
+        var graze = art.Series("graze");
         foreach (var side in (int[])[1, -1])
         {
             var arm = room.Group("arm").At(startArmValue * side, WheelPitch / 4 * side).Anchored(startArmValue * side, 0);
             for (var i = 0; i < WheelsPerArm; i++)
-                arm.Group("axle").At(-Reach * side, WheelPitch * (i - 2)).Picture(art["wheel"]).At(0, 0).Scaled(-side, 1).Turned(47 * i);
+            {
+                var (axle, first) = (arm.Group("axle").At(-Reach * side, WheelPitch * (i - 2)), (i + side + 1) % graze.Length);
+                axle.Picture(art["wheel"]).At(0, 0).Scaled(-side, 1).Turned(47 * i);
+                axle.Picture(art["gleam"]).At(0, 0).Scaled(-side, 1);
+                axle.Flickering([.. graze[first..], .. graze[..first]]).At(-70 * side, 0).Scaled(side, 1);
+            }
+
             arm.Picture(art["arm"], "rams").At(0, 0).Scaled(side, 1).Layer(-1);
         }
 
