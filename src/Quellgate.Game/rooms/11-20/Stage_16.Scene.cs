@@ -43,5 +43,8 @@ public sealed partial class Stage_16
         // 16: the blast, centred on the bombs.
         room.Explosion().At(0, 300).Anchored(0, 0).Scaled(1.5f, 1.5f).Layer(3);
         room.Sound(loop: true);
+
+        // 18 to 21: the glass over the drums.
+        foreach (var dial in dials) room.Picture(art["drum-glass"]).At(dial.Position).With(new Follower(door));
     }
 }
