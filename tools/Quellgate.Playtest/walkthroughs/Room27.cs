@@ -38,10 +38,11 @@ public sealed class Room27 : Walkthrough
         }
     }
 
+    /// <summary>Two turns unwound, the hand still on the wheel, between two bursts: the count is at its second light.</summary>
     public override void Begin(Play game)
     {
-        GripTop(game).Circle(Hub, -750, seconds: 0.8f);
-        game.Until(() => Lit(game, 3));
-        game.Wait(0.3f);
+        GripTop(game).Circle(Hub, -730, seconds: 0.8f);
+        game.Until(() => !Lit(game, 0));
+        game.Until(() => Lit(game, 1));
     }
 }

@@ -6,9 +6,10 @@ public sealed partial class Stage_27
 
     private static void Furnish(Stage_27 stage, Node room, Art art)
     {
-        // 0, 1: the locks. 2, 3: their straps. 4, 5: the wheel over its shadow. 6 to 9: the gears over theirs.
+        // 0, 1: the locks. 2, 3: the housings they run back into, whose pointers read the gears' dials from above.
+        // 4, 5: the wheel over its shadow. 6 to 9: the gears over theirs.
         UpperAndLower("lock");
-        UpperAndLower("keeper");
+        UpperAndLower("keeper", order: 1);
         room.Picture(art["wheel-shadow"]);
         room.Picture(art["wheel"]).Rounded().OnPointerDown(stage.PointerDown).OnPointerUp(stage.PointerUp);
         UpperAndLower("gear-shadow");
@@ -27,10 +28,10 @@ public sealed partial class Stage_27
         room.Group("zone").At(0, -195).Sized(500, 350).Layer(-1).OnPointerDown(stage.MaskEvent);
         room.Sound(SoundClip.Named("a521_2"));
 
-        void UpperAndLower(string id)
+        void UpperAndLower(string id, int order = 0)
         {
-            room.Picture(art[id], $"{id}-0");
-            room.Picture(art[id], $"{id}-1").Position -= new Vector2(0, 326);
+            room.Picture(art[id], $"{id}-0").Layer(order);
+            room.Picture(art[id], $"{id}-1").Layer(order).Position -= new Vector2(0, 326);
         }
     }
 }
