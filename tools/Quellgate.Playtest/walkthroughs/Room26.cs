@@ -21,4 +21,12 @@ public sealed class Room26 : Walkthrough
     public override void Lose(Play game) => GripInTheDark(game).MoveBy(new(0, 400), seconds: 1.8f).Lift();
 
     public override void Begin(Play game) => GripInTheDark(game).MoveBy(new(0, 600), seconds: 1);
+
+    /// <summary>The foot a hand's breadth under the catch, while the bars are still dark.</summary>
+    public override void Moments(Play game, Action<string> shoot)
+    {
+        var finger = GripInTheDark(game).MoveBy(new(0, 740), seconds: 0.8f);
+        shoot("nearly-open");
+        finger.Lift();
+    }
 }

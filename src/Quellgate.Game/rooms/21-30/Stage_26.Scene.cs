@@ -22,9 +22,12 @@ public sealed partial class Stage_26
         room.Picture(art["shock"]);
         room.Sound(SoundClip.Named("a106"), loop: true);
 
-        // The channels that the door runs in, over its edges and under the arcs, with the gauge that its foot climbs.
+        // The channels that the door runs in, over its edges and under the arcs, with the scale that its foot climbs to the catch.
         var guide = art["guide"];
         room.Picture(guide, "guide-0").Layer(-1);
         room.Picture(guide, "guide-1").At(guide.Place * new Vector2(-1, 1)).Scaled(-1, 1).Layer(-1);
+
+        // The lamp's light, which stays put while the door slides through it.
+        room.Picture(art["lamplight"]).Layer(-1);
     }
 }
