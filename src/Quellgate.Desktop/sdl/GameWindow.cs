@@ -49,7 +49,8 @@ public sealed unsafe class GameWindow : IDisposable
     /// <summary>The whole screen, with the view in the middle of it. The window keeps its own size for when it comes back.</summary>
     public bool FullScreen => (SDL_GetWindowFlags(window) & SDL_WindowFlags.SDL_WINDOW_FULLSCREEN) != 0;
 
-    private Vector2 Pixels { get; set; }
+    /// <summary>The size of the window in pixels, as the game last heard of it, which is the size it draws for.</summary>
+    public Vector2 Pixels { get; private set; }
 
     /// <summary>Connects to the display. It comes before any window.</summary>
     public static void FindDisplay()

@@ -18,6 +18,7 @@ public sealed unsafe class MainLoop : IDisposable
     private readonly GameHost host;
     private readonly Presenter presenter;
     private bool focused = true, minimised, exposed, begun;
+    private Vector2 notedPixels;
 
     public MainLoop(GameWindow window, SdlHardware hardware, GameHost host)
     {
@@ -39,6 +40,7 @@ public sealed unsafe class MainLoop : IDisposable
             pacer.Add(Stopwatch.GetElapsedTime(last, now), date - lastDate);
             (last, lastDate) = (now, date);
             ReadEvents();
+            NoteSize();
             do
             {
                 var seconds = pacer.Take(host.InForeground);
@@ -84,6 +86,17 @@ public sealed unsafe class MainLoop : IDisposable
 
         // A button let go while another window had the focus may never have been reported. The host asks after the keys.
         if (back && (SDL_GetMouseState(null, null) & SDL_MouseButtonFlags.SDL_BUTTON_LMASK) == 0) host.Release(MouseSource);
+    }
+
+    /// <summary>
+    /// What the system tells the game of its window can differ from what another program sees of it, for a while or for good: the log
+    /// says which size the game draws for.
+    /// </summary>
+    private void NoteSize()
+    {
+        if (window.Pixels == notedPixels) return;
+        notedPixels = window.Pixels;
+        host.Device.Log($"The window is drawn at {(int)notedPixels.X} x {(int)notedPixels.Y} pixels");
     }
 
     private void Handle(in SDL_Event e)
