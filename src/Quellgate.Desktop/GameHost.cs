@@ -79,6 +79,12 @@ public sealed class GameHost : IDisposable
         }
     } = true;
 
+    /// <summary>
+    /// The focus went and came back between two frames, too quickly for a pause: the keys that the window reported let go meanwhile
+    /// are counted again, as on any return.
+    /// </summary>
+    public void FocusCameBackAtOnce() => RecountKeys();
+
     /// <summary>The game runs no frames and makes no sound.</summary>
     public bool Paused { get; private set; }
 

@@ -17,7 +17,7 @@ public sealed unsafe class MainLoop : IDisposable
     private readonly SdlHardware hardware;
     private readonly GameHost host;
     private readonly Presenter presenter;
-    private bool focused = true, minimised, exposed, begun;
+    private bool focused = true, minimised, exposed, begun, wentAway;
     private Vector2 notedPixels;
 
     public MainLoop(GameWindow window, SdlHardware hardware, GameHost host)
@@ -84,6 +84,10 @@ public sealed unsafe class MainLoop : IDisposable
         exposed |= host.InForeground != (focused && !minimised);
         host.InForeground = focused && !minimised;
 
+        // Gone and back within one look: the window has still reported the keys let go.
+        if (wentAway && !back && host.InForeground) host.FocusCameBackAtOnce();
+        wentAway = false;
+
         // A button let go while another window had the focus may never have been reported. The host asks after the keys.
         if (back && (SDL_GetMouseState(null, null) & SDL_MouseButtonFlags.SDL_BUTTON_LMASK) == 0) host.Release(MouseSource);
     }
@@ -109,10 +113,12 @@ public sealed unsafe class MainLoop : IDisposable
                 break;
             case SDL_EventType.SDL_EVENT_WINDOW_FOCUS_GAINED or SDL_EventType.SDL_EVENT_WINDOW_FOCUS_LOST:
                 focused = e.Type == SDL_EventType.SDL_EVENT_WINDOW_FOCUS_GAINED;
+                wentAway |= !focused;
                 break;
             case SDL_EventType.SDL_EVENT_WINDOW_MINIMIZED or SDL_EventType.SDL_EVENT_WINDOW_RESTORED
                 or SDL_EventType.SDL_EVENT_WINDOW_MAXIMIZED:
                 minimised = e.Type == SDL_EventType.SDL_EVENT_WINDOW_MINIMIZED;
+                wentAway |= minimised;
                 break;
             case SDL_EventType.SDL_EVENT_WINDOW_PIXEL_SIZE_CHANGED or SDL_EventType.SDL_EVENT_WINDOW_EXPOSED:
                 window.Measure();

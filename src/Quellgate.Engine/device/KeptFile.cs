@@ -14,6 +14,9 @@ public sealed class KeptFile(IStorage storage, string path)
     /// <summary>The file, or the copy that might have stood in for it, could not be read at launch: neither is touched until the next.</summary>
     public bool HeldBack { get; private set; }
 
+    /// <summary>The file was good but its copy could not be read: the copy is left as it is until the next launch.</summary>
+    private bool copyHeldBack;
+
     /// <param name="read">Gives null for contents that are damaged in any way, and never throws.</param>
     /// <returns>
     /// What the file holds, or its last good copy held; null if there is neither, or neither can be used. A file that could not be read
@@ -24,7 +27,8 @@ public sealed class KeptFile(IStorage storage, string path)
         var (file, copy) = (storage.Read(path), storage.Read(CopyPath));
         if (file.Bytes is { } bytes && read(bytes) is { } contents)
         {
-            if (!copy.Unreadable && !bytes.AsSpan().SequenceEqual(copy.Bytes)) storage.Write(CopyPath, bytes);
+            copyHeldBack = copy.Unreadable;
+            if (!copyHeldBack && !bytes.AsSpan().SequenceEqual(copy.Bytes)) storage.Write(CopyPath, bytes);
             return (contents, FileFound.Good);
         }
 
@@ -51,7 +55,7 @@ public sealed class KeptFile(IStorage storage, string path)
     public bool Write(ReadOnlySpan<byte> contents)
     {
         if (HeldBack || !storage.Write(path, contents)) return false;
-        storage.Write(CopyPath, contents);
+        if (!copyHeldBack) storage.Write(CopyPath, contents);
         return true;
     }
 }

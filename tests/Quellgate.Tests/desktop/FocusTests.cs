@@ -72,4 +72,33 @@ public sealed class FocusTests
         Assert.False(host.Game.Input.Holds(Key.S));
         Assert.False(Gm.gameOver);
     }
+
+    /// <summary>A focus that goes and comes back between two frames pauses nothing, and the keys still down stay held.</summary>
+    [Fact]
+    public void Keys_held_through_a_focus_gone_and_back_at_once_stay_held()
+    {
+        using var game = new DesktopPlay(Play.MainScreen(5).Device);
+        game.EnterRoom();
+        game.Wait(0.5f);
+        var host = game.Host;
+        game.Machine.KeysDown = [Key.S, Key.F];
+        host.KeyDown(Key.S);
+        game.Wait(0.3f);
+        host.KeyDown(Key.F);
+        game.Wait(0.1f);
+
+        host.KeyUp(Key.S);
+        host.KeyUp(Key.F);
+        host.FocusCameBackAtOnce();
+        host.KeyDown(Key.F);
+        game.Wait(1);
+        Assert.False(Gm.gameOver);
+
+        host.KeyDown(Key.J);
+        game.Machine.KeysDown.Add(Key.J);
+        game.Wait(0.1f);
+        host.KeyDown(Key.Space);
+        game.Wait(1);
+        Assert.True(DataManager.Instance.clears[4]);
+    }
 }

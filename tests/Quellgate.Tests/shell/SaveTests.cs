@@ -121,6 +121,23 @@ public sealed class SaveTests
         Assert.Empty(device.Troubles);
     }
 
+    [Fact]
+    public void A_copy_that_cannot_be_read_beside_a_good_file_is_not_written_over()
+    {
+        var game = Play.MainScreen(room: 7, keys: 33);
+        var device = game.Device;
+        var copy = device.Files.Contents["cdd.json.bak"];
+        device.Files.Unreadable.Add("cdd.json.bak");
+
+        game = game.Relaunch();
+        game.Choose("shop", "take", "close");
+        Assert.Equal(copy, device.Files.Contents["cdd.json.bak"]);
+
+        device.Files.Unreadable.Clear();
+        game = game.Relaunch();
+        Assert.Equal((7, 38), (game.Gm.StageNumber, game.Data.Key));
+    }
+
     [Theory]
     [InlineData("1.1.5", 25, HintPrice.Price_20)]
     [InlineData("1.1.5", 33, HintPrice.Price_20)]
