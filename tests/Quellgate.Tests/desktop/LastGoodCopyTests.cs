@@ -8,8 +8,8 @@ public sealed class LastGoodCopyTests
     private const string Damaged = "{\"achievements\":[";
 
     [Theory]
-    [InlineData(Damaged, true, "Your settings were damaged. The last good copy has been restored.")]
-    [InlineData(null, true, "Your settings were damaged. The last good copy has been restored.")]
+    [InlineData(Damaged, true, "Your settings were damaged or missing. The last good copy has been restored.")]
+    [InlineData(null, true, "Your settings were damaged or missing. The last good copy has been restored.")]
     [InlineData(Damaged, false, "Your settings could not be read and have been reset.")]
     public void Damaged_or_missing_settings_come_back_from_their_last_good_copy_and_only_without_one_start_afresh(
         string? contents, bool goodCopy, string notice)
@@ -34,8 +34,8 @@ public sealed class LastGoodCopyTests
     }
 
     [Theory]
-    [InlineData("profile.json", Damaged, true, 2, "Your achievements were damaged. The last good copy has been restored.")]
-    [InlineData("profile.json", null, true, 2, "Your achievements were damaged. The last good copy has been restored.")]
+    [InlineData("profile.json", Damaged, true, 2, "Your achievements were damaged or missing. The last good copy has been restored.")]
+    [InlineData("profile.json", null, true, 2, "Your achievements were damaged or missing. The last good copy has been restored.")]
     [InlineData("profile.json", Damaged, false, 0, "Your achievements could not be read and have been set aside. They are counted afresh.")]
     [InlineData("notifications.json", Damaged, true, 1, null)]
     [InlineData("notifications.json", null, true, 1, null)]
