@@ -19,9 +19,9 @@ public sealed partial class Stage_29
         var falls = scenery.Group("falls").At(0, Tide.Top).Masking();
         falls.Pivot = new(0.5f, 1);
         var glints = art.Series("fall");
-        foreach (var (side, period) in (ReadOnlySpan<(float Side, float Period)>)[(1, 0.24f), (-1, 0.27f)])
+        foreach (var (side, period, stream) in (ReadOnlySpan<(float Side, float Period, string Stream)>)[(1, 0.24f, "stream"), (-1, 0.27f, "stream-2")])
         {
-            Fall(art["stream"]);
+            Fall(art[stream]);
             Fall(glints[0]).Add(new Animator(new(glints, period, Loop: true)));
             Node Fall(Sprite sprite) => falls.Picture(sprite).At(side * sprite.Place.X, sprite.Place.Y - Tide.Top);
         }
