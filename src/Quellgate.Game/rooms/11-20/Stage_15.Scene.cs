@@ -52,7 +52,7 @@ public sealed partial class Stage_15
             room.Picture(art["scalpel"], $"scalpel-{i}").Turned(200 - 20 * i).Layer(2).AngleY = 100;
 
         // 30: what is thrown back on the door where they land, under them. 31: the green light of the unlocked door, on the rack, the
-        // bolts and round every pocket.
+        // bolts and the emblems, and the next room's light through the seams of the leaf.
         room.Picture(art["stab"], "stab").Hidden().Layer(1);
         room.Picture(art["disarmed"], "disarmed").Hidden();
 
