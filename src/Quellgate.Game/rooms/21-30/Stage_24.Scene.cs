@@ -46,7 +46,7 @@ public sealed partial class Stage_24
         room.Picture(art["alarm"]).Tinted(Color.Clear).Layer(-1);
 
         (Sprite[], Sprite[], Sprite[]) Kind(string kind) =>
-            (Row(kind, "off", Color.Hex(0x10293a)), Row(kind, "blue", Color.White), Row(kind, "red", Color.White));
+            (Row(kind, "off", Color.Hex(0x10293a)), Row(kind, "blue", Color.Hex(0x06304a)), Row(kind, "red", Color.White));
 
         Sprite[] Row(string kind, string key, Color ink) => Array.ConvertAll(art.Series(kind), symbol => art[key].Stamped(symbol, ink));
     }
