@@ -6,7 +6,7 @@ public sealed partial class Stage_13
 
     private static void Furnish(Stage_13 stage, Node room, Art art)
     {
-        const float LampPitch = 66, WheelBase = 300;
+        const float LampPitch = 92, WheelBase = 300;
         Sprite[] wheels = [art["wheel"], art["wheel"], art["small-wheel"], art["small-wheel"]];
         room.OnPointerDown(stage.PointerDown);
 
