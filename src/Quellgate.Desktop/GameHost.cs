@@ -4,25 +4,15 @@ namespace Quellgate.Desktop;
 public sealed class GameHost : IDisposable
 {
     private readonly DesktopServices services;
-    private readonly IHardware hardware;
-
-    /// <summary>Keys whose release was taken back after a lost focus: the window may never report it, so the system is asked.</summary>
-    private readonly HashSet<Key> watched = [];
-
-    /// <summary>
-    /// Keys let go with the focus where the system could not tell: the window's next press of one may be the system's repeat of a key
-    /// held all along, which would bring back some of them and not others.
-    /// </summary>
-    private readonly HashSet<Key> unsure = [];
-
+    private readonly KeyRecount keys;
     private float missedSeconds;
 
     public GameHost(DataFolder folder, IHardware hardware, int seed, SystemNotifier? notifier = null)
     {
-        this.hardware = hardware;
         Device = new DesktopDevice(folder, hardware, notifier ?? new());
         services = Device.Platform;
         Game = GameScene.Launch(Device, seed);
+        keys = new KeyRecount(hardware, Game.Input, Overlay.World.Input);
     }
 
     public DesktopDevice Device { get; }
@@ -42,13 +32,12 @@ public sealed class GameHost : IDisposable
     /// <summary>A key that the window reports pressed.</summary>
     public void KeyDown(Key key)
     {
-        if (!unsure.Contains(key)) Input.KeyDown(key);
+        if (keys.Believes(key)) Input.KeyDown(key);
     }
 
     public void KeyUp(Key key)
     {
-        watched.Remove(key);
-        unsure.Remove(key);
+        keys.LetGo(key);
         InputHolding(key).KeyUp(key);
     }
 
@@ -57,12 +46,6 @@ public sealed class GameHost : IDisposable
     {
         if (Game.Input.Holds(source)) Game.Input.FingerUp(source);
         if (Overlay.World.Input.Holds(source)) Overlay.World.Input.FingerUp(source);
-    }
-
-    public void Release(Key key)
-    {
-        if (Game.Input.Holds(key)) Game.Input.KeyUp(key);
-        if (Overlay.World.Input.Holds(key)) Overlay.World.Input.KeyUp(key);
     }
 
     /// <summary>False while the window has lost the focus or is minimised.</summary>
@@ -75,7 +58,7 @@ public sealed class GameHost : IDisposable
             if (field && !value) Overlay.World.LiftFingers();
             var back = !field && value;
             field = value;
-            if (back) RecountKeys();
+            if (back) keys.Recount();
         }
     } = true;
 
@@ -83,7 +66,7 @@ public sealed class GameHost : IDisposable
     /// The focus went and came back between two frames, too quickly for a pause: the keys that the window reported let go meanwhile
     /// are counted again, as on any return.
     /// </summary>
-    public void FocusCameBackAtOnce() => RecountKeys();
+    public void FocusCameBackAtOnce() => keys.Recount();
 
     /// <summary>The game runs no frames and makes no sound.</summary>
     public bool Paused { get; private set; }
@@ -103,10 +86,10 @@ public sealed class GameHost : IDisposable
             Game.Step(seconds);
 
             // Once time has run, nothing let go with the focus is left to bring back.
-            if (Game.Time.Scale != 0) unsure.Clear();
+            if (Game.Time.Scale != 0) keys.TimeRan();
         }
 
-        if (watched.Count > 0 && InForeground) LetGoOfWatched();
+        if (InForeground) keys.LetGoOfWatched();
 
         if (ShouldPause && !Paused)
         {
@@ -126,38 +109,6 @@ public sealed class GameHost : IDisposable
     {
         Game.End();
         services.Dispose();
-    }
-
-    /// <summary>
-    /// The window has reported every key let go as the focus went, and on its return perhaps one of them pressed again, by the
-    /// system's repeat. The system itself says which are down: those still are, the others are let go. Where it cannot tell, all of
-    /// them are, together, and no press revives some of them before time runs again.
-    /// </summary>
-    private void RecountKeys()
-    {
-        var down = hardware.KeysDown();
-        foreach (var key in Enum.GetValues<Key>())
-        {
-            if (down?.Contains(key) != true)
-            {
-                Release(key);
-                if (down == null) unsure.Add(key);
-            }
-            else if (Game.Input.TakeBackRelease(key) | Overlay.World.Input.TakeBackRelease(key))
-            {
-                watched.Add(key);
-            }
-        }
-    }
-
-    private void LetGoOfWatched()
-    {
-        var down = hardware.KeysDown();
-        foreach (var key in watched.Where(key => down?.Contains(key) != true).ToList())
-        {
-            watched.Remove(key);
-            Release(key);
-        }
     }
 
     private bool ShouldPause => !InForeground || Overlay.Covering;

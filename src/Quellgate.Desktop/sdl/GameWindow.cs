@@ -107,6 +107,19 @@ public sealed unsafe class GameWindow : IDisposable
     /// <summary>The game's units from the mouse's, which on a high-density display are not pixels.</summary>
     public Vector2 FromMouse(float x, float y) => FromPixels(new Vector2(x, y) * SDL_GetWindowPixelDensity(window));
 
+    /// <summary>
+    /// Where the mouse is now, asked of the system: SDL's own idea of it is only what its events said, and a minimised window is
+    /// told of no movement.
+    /// </summary>
+    public Vector2 MousePlace()
+    {
+        float x, y;
+        int left, top;
+        SDL_GetGlobalMouseState(&x, &y);
+        SDL_GetWindowPosition(window, &left, &top);
+        return FromMouse(x - left, y - top);
+    }
+
     /// <summary>The game's units from a finger's, which are fractions of the window.</summary>
     public Vector2 FromFinger(float x, float y) => FromPixels(new Vector2(x, y) * Pixels);
 

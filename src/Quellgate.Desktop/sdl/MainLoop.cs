@@ -24,6 +24,7 @@ public sealed unsafe class MainLoop : IDisposable
     {
         (this.window, this.hardware, this.host) = (window, hardware, host);
         presenter = new Presenter(window, host.Game, host.Overlay);
+        host.Game.Input.AskPointer = host.Overlay.World.Input.AskPointer = source => source == MouseSource ? window.MousePlace() : null;
         host.Device.Jolted += presenter.Jolt;
     }
 

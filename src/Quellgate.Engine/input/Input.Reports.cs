@@ -2,10 +2,6 @@ namespace Quellgate.Engine;
 
 // The device's side. Reports queue up and are taken in order, as many a frame as the game can tell apart:
 // a finger's press, its movement and its release never share a frame.
-//
-// Esc, a question and a pause of the application are never a move of the player, so they lift no finger. A finger that was
-// down while game time ran stands still with it: nothing of its movement meanwhile reaches the game, and a release meanwhile
-// reaches it when time runs again, where the finger stood and without a click.
 public sealed partial class Input
 {
     /// <summary>The source to report a physical mouse under. It sends pointer events but is no touch.</summary>
@@ -14,18 +10,16 @@ public sealed partial class Input
     private const long FirstKeySource = PhysicalMouse + 1;
     private const float PullUnitsPerFrame = 24;
 
-    /// <summary>How near the pointer has to come to a finger that stands where it stood for the finger to follow it again.</summary>
-    private const float FingerWidth = 24;
-
     private readonly Queue<Report> reports = new();
     private readonly HashSet<Key> keysHeld = [];
 
     /// <summary>The fingers and keys that are down as the device last reported them, whether or not the game has seen it yet.</summary>
     private readonly HashSet<long> down = [];
 
-    private readonly List<Touch> inTurn = [];
+    private readonly List<Touch> inTurn = [], ended = [];
     private float pull;
     private int turn;
+    private long presses;
 
     private enum Kind { Down, Move, Up, KeyDown, KeyUp, Wheel, Navigate, Submit, Lift, Back }
 
@@ -86,7 +80,8 @@ public sealed partial class Input
         foreach (var touch in touches) (touch.Phase, touch.Delta) = (TouchPhase.Stationary, Vector2.Zero);
         if (Mouse != null) (Mouse.Phase, Mouse.Delta) = (TouchPhase.Stationary, Vector2.Zero);
 
-        if (world.Time.Scale != 0) EndLetGo();
+        if (world.Time.Scale == 0) StandStill();
+        else TimeRuns();
         while (!BackPressed && reports.TryPeek(out var report) && Take(report)) reports.Dequeue();
         PullKeyFingers();
     }
@@ -99,58 +94,39 @@ public sealed partial class Input
     }
 
     /// <summary>
-    /// Takes back the release of a key that the device reported although the key stayed down, as a desktop does for every key when
-    /// its window loses the focus.
+    /// The fingers taken in this frame, in the order in which they came down, moved or ended; but fingers that end with no press
+    /// between them end last-pressed first, so that a room's lever is let go before the button that made pulling it safe.
     /// </summary>
-    /// <returns>False if there is none to take back, or if the game has taken it already.</returns>
-    public bool TakeBackRelease(Key key)
-    {
-        var source = FirstKeySource + (int)key;
-        if (down.Contains(source)) return false;
-        var pending = reports.ToList();
-        var release = pending.FindLastIndex(report => report.Kind == Kind.KeyUp && report.Source == source);
-        if (release >= 0)
-        {
-            pending.RemoveAt(release);
-            reports.Clear();
-            foreach (var report in pending) reports.Enqueue(report);
-        }
-        else if (LetGoKey(key) is { } letGo)
-        {
-            letGo.Standing = Standing.Follows;
-        }
-        else
-        {
-            return false;
-        }
-
-        down.Add(source);
-        return true;
-    }
-
-    /// <summary>The fingers taken in this frame, in the order in which they came down, moved or ended.</summary>
     internal IReadOnlyList<Touch> InTurn()
     {
         inTurn.Clear();
         foreach (var touch in touches)
             if (touch.Phase != TouchPhase.Stationary) inTurn.Add(touch);
         inTurn.Sort(static (one, other) => one.Turn.CompareTo(other.Turn));
+
+        for (var first = 0; first < inTurn.Count; first++)
+        {
+            if (inTurn[first].Phase == TouchPhase.Began) continue;
+            var last = first;
+            while (last + 1 < inTurn.Count && inTurn[last + 1].Phase != TouchPhase.Began) last++;
+            LastPressedFirst(first, last);
+            first = last;
+        }
+
         return inTurn;
     }
 
-    /// <summary>Time runs again: the fingers lifted while it stood still end together, last-pressed first, where they stood.</summary>
-    private void EndLetGo()
+    /// <summary>Shares the places of the releases among a run of fingers, last-pressed first; the moves keep theirs.</summary>
+    private void LastPressedFirst(int first, int last)
     {
-        for (var i = touches.Count - 1; i >= 0; i--) EndLetGo(touches[i]);
-        if (Mouse != null) EndLetGo(Mouse);
-    }
+        ended.Clear();
+        for (var i = first; i <= last; i++)
+            if (inTurn[i].Phase == TouchPhase.Ended) ended.Add(inTurn[i]);
+        if (ended.Count < 2) return;
 
-    private void EndLetGo(Touch touch)
-    {
-        if (touch.Standing != Standing.LetGo) return;
-        if (touch.Key is { } key) keysHeld.Remove(key);
-        touch.Standing = Standing.Follows;
-        End(touch, cancelled: true);
+        ended.Sort(static (one, other) => other.PressNumber.CompareTo(one.PressNumber));
+        for (int i = first, next = 0; i <= last; i++)
+            if (inTurn[i].Phase == TouchPhase.Ended) inTurn[i] = ended[next++];
     }
 
     /// <returns>False if the report has to wait for the next frame.</returns>
@@ -221,25 +197,15 @@ public sealed partial class Input
             Source = source,
             FingerId = source == PhysicalMouse ? -1 : id,
             Position = position,
+            Pointer = position,
             Origin = position,
             InGameTime = world.Time.Scale != 0,
             Turn = ++turn,
+            PressNumber = ++presses,
         };
         if (source == PhysicalMouse) Mouse = touch;
         else touches.Add(touch);
         return touch;
-    }
-
-    /// <summary>
-    /// A finger that came down while game time ran stands where it stood while time stands still, and after that until the pointer
-    /// comes back within a finger's width: no movement made meanwhile reaches the game, nor a jump to where the pointer went.
-    /// </summary>
-    private void Follow(Touch touch, Vector2 pointer)
-    {
-        if (touch.Standing == Standing.LetGo) return;
-        if (touch.InGameTime && world.Time.Scale == 0) touch.Standing = Standing.Stands;
-        else if (touch.Standing == Standing.Stands && Vector2.Distance(pointer, touch.Position) <= FingerWidth) touch.Standing = Standing.Follows;
-        if (touch.Standing == Standing.Follows) Move(touch, pointer);
     }
 
     private void Move(Touch touch, Vector2 position)
@@ -254,8 +220,6 @@ public sealed partial class Input
         (touch.Phase, touch.Turn) = (TouchPhase.Ended, ++turn);
         touch.Cancelled |= cancelled;
     }
-
-    private Touch? LetGoKey(Key key) => touches.Find(touch => touch.Standing == Standing.LetGo && touch.Key == key);
 
     /// <summary>A finger let go while time stood still is out of the way of the next press of its source, but for the mouse's.</summary>
     private Touch? Find(long source)

@@ -6,8 +6,8 @@ internal sealed class Pointers(World world)
     private const float DragThreshold = 10;
 
     /// <summary>
-    /// In the order in which the fingers came down, moved and ended. Those lifted while game time stood still end first, together,
-    /// last-pressed first: a lever is let go before the button that made pulling it safe.
+    /// In the order in which the fingers came down, moved and ended, except that fingers ending in one frame end last-pressed first
+    /// (<see cref="Input.InTurn"/>); those lifted while game time stood still end first, together.
     /// </summary>
     public void Dispatch()
     {

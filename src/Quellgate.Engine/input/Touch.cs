@@ -35,6 +35,12 @@ public sealed class Touch
     /// <summary>When in its frame it began, moved or ended, for taking the fingers in the order in which they did.</summary>
     internal int Turn { get; set; }
 
+    /// <summary>Counts the presses of the game, so that fingers that end in one frame end last-pressed first.</summary>
+    internal long PressNumber { get; init; }
+
+    /// <summary>Where the device last put its pointer, which a finger that stands where it stood does not follow.</summary>
+    internal Vector2 Pointer { get; set; }
+
     /// <summary>Forgotten: nothing more of it reaches anything, and it is gone in the next frame.</summary>
     internal bool Dropped { get; private set; }
 
@@ -48,8 +54,8 @@ internal enum Standing
     Follows,
 
     /// <summary>
-    /// Was moved while game time stood still, and stays where it stood, held, until the pointer comes back within a finger's width of
-    /// it while time runs.
+    /// Game time stands still, or has stood still with the pointer elsewhere: the finger stays where it stood, held, until the pointer
+    /// is within a finger's width of it while time runs.
     /// </summary>
     Stands,
 

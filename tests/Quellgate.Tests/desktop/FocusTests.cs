@@ -101,4 +101,42 @@ public sealed class FocusTests
         game.Wait(1);
         Assert.True(DataManager.Instance.clears[4]);
     }
+
+    /// <summary>
+    /// The system's repeat of a held key can come in the same batch of window events as the focus's return, before it: the key never
+    /// left, so its finger is neither let go nor pressed again.
+    /// </summary>
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_repeat_reported_before_the_focus_comes_back_is_no_release_and_no_press(bool paused)
+    {
+        using var game = new DesktopPlay(Play.MainScreen(5).Device);
+        game.EnterRoom();
+        game.Wait(0.5f);
+        var host = game.Host;
+        game.Machine.KeysDown = [Key.S, Key.F];
+        host.KeyDown(Key.S);
+        game.Wait(0.3f);
+        host.KeyDown(Key.F);
+        game.Wait(0.1f);
+        var held = host.Game.Input.Touches.ToList();
+
+        host.KeyUp(Key.S);
+        host.KeyUp(Key.F);
+        if (paused)
+        {
+            host.InForeground = false;
+            game.Wait(1);
+        }
+
+        host.KeyDown(Key.F);
+        if (paused) host.InForeground = true;
+        else host.FocusCameBackAtOnce();
+        game.Wait(0.5f);
+        if (paused) game.Back();
+        game.Wait(1);
+        Assert.Equal(held, host.Game.Input.Touches);
+        Assert.False(Gm.gameOver);
+    }
 }

@@ -4,15 +4,23 @@ namespace Quellgate.Playtest;
 public sealed class Finger
 {
     private readonly Play game;
-    private readonly long id;
 
     internal Finger(Play game, long id, Vector2 position)
     {
-        (this.game, this.id, Position) = (game, id, position);
+        (this.game, Id, Position) = (game, id, position);
         game.World.Input.FingerDown(id, position);
     }
 
     public Vector2 Position { get; private set; }
+
+    internal long Id { get; }
+
+    /// <summary>Goes there unheard, as over a minimised window, which is told of no movement; runs no frame.</summary>
+    public Finger Slip(Vector2 target)
+    {
+        Position = target;
+        return this;
+    }
 
     public Finger Rest(float seconds)
     {
@@ -38,7 +46,7 @@ public sealed class Finger
     /// <summary>Runs the frame of the release and the one after it, by which the finger is gone.</summary>
     public void Lift()
     {
-        game.World.Input.FingerUp(id);
+        game.World.Input.FingerUp(Id);
         game.Lifted(this);
         game.Frames(2);
     }
@@ -48,7 +56,7 @@ public sealed class Finger
         var frames = Math.Max(1, (int)MathF.Round(seconds * Screen.FramesPerSecond));
         for (var i = 1; i <= frames; i++)
         {
-            game.World.Input.FingerMove(id, Position = path((float)i / frames));
+            game.World.Input.FingerMove(Id, Position = path((float)i / frames));
             game.Frames(1);
         }
 

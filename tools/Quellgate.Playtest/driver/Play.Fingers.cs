@@ -25,6 +25,18 @@ public sealed partial class Play
 
     public void Tap(string name) => Press(name).Lift();
 
+    /// <summary>Lets go of fingers in one frame, in the order given, and runs that frame and the one after it.</summary>
+    public void LiftTogether(params Finger[] fingers)
+    {
+        foreach (var finger in fingers)
+        {
+            World.Input.FingerUp(finger.Id);
+            fingersDown.Remove(finger);
+        }
+
+        Frames(2);
+    }
+
     public void Tap(Vector2 point) => Press(point).Lift();
 
     public void Hold(string name, float seconds) => Press(name).Rest(seconds).Lift();
@@ -42,6 +54,9 @@ public sealed partial class Play
     }
 
     internal void Lifted(Finger finger) => fingersDown.Remove(finger);
+
+    /// <summary>Where a finger's pointer really is, reported or not, as a window tells when asked.</summary>
+    private Vector2? PointerOf(long source) => fingersDown.Find(finger => finger.Id == source)?.Position;
 
     public void KeyDown(params Key[] keys) => Report(keys, World.Input.KeyDown);
 

@@ -19,6 +19,7 @@ public sealed partial class Play : Driver
         (Device, this.seed) = (device, seed);
         device.Platform.Restart();
         World = GameScene.Launch(device, seed);
+        World.Input.AskPointer = PointerOf;
         World.Mixer.Started += Heard.Add;
         device.Platform.Logged += NoteOutcome;
         Frames(1);

@@ -68,7 +68,7 @@ public sealed class RandomPlayer(int room, int seed)
                 NoteLift();
                 break;
             case < 920: Interrupt(Input.Back); break;
-            case < 930: Interrupt(() => game.Pause(chance.Next(3) == 0 ? 200 : 1, chance.Next(3) == 0 ? LetGoOfEverything : null)); break;
+            case < 930: Interrupt(() => game.Pause(chance.Next(3) == 0 ? 200 : 1, Meanwhile())); break;
             case < 940: Input.Wheel(AnyPoint(), chance.Next(-3, 4)); break;
             case < 950: game.Device.AccelerationX = chance.NextSingle() * 2.2f - 0.9f; break;
             case < 955:
@@ -103,6 +103,21 @@ public sealed class RandomPlayer(int room, int seed)
         framesWithoutInput = framesStopped = outcomesSeen = 0;
         (interruptedFrame, restartedFrame, liftFrame, moveFrame, stopped) = (-1, -1, -1, -1, false);
         game.FrameEnded += Check;
+        Input.AskPointer = source => fingers.TryGetValue(source, out var place) ? place : null;
+    }
+
+    /// <summary>While the game is paused: nothing, everything let go, or the fingers gone far with no move reported.</summary>
+    private Action? Meanwhile() => chance.Next(3) switch
+    {
+        0 => LetGoOfEverything,
+        1 => SlipEverything,
+        _ => null,
+    };
+
+    /// <summary>The fingers go far over a window that hears nothing of it, as a minimised one does.</summary>
+    private void SlipEverything()
+    {
+        foreach (var finger in fingers.Keys.ToList()) fingers[finger] += Maths.Polar(chance.Next(8) * 45f, chance.Next(30, 400));
     }
 
     /// <summary>Presses Esc or pauses the game, mostly with fingers held, so that a hold of the room is under way.</summary>
@@ -207,12 +222,17 @@ public sealed class RandomPlayer(int room, int seed)
         }
     }
 
+    /// <summary>One finger, or now and then all of them in one frame.</summary>
     private void LiftFinger()
     {
         if (fingers.Count == 0) return;
-        var finger = fingers.Keys.ElementAt(chance.Next(fingers.Count));
-        fingers.Remove(finger);
-        Input.FingerUp(finger);
+        var all = chance.Next(4) == 0;
+        foreach (var finger in all ? fingers.Keys.ToList() : [fingers.Keys.ElementAt(chance.Next(fingers.Count))])
+        {
+            fingers.Remove(finger);
+            Input.FingerUp(finger);
+        }
+
         NoteLift();
     }
 

@@ -59,4 +59,41 @@ public sealed class Room01Tests() : RoomTests(1)
         Walkthrough.Win(game);
         Assert.Equal(Outcome.Cleared, game.AwaitOutcome());
     }
+
+    /// <summary>A minimised window hears of no movement: the handle stands from the moment time stops, wherever the pointer goes.</summary>
+    [Fact]
+    public void A_turn_slid_over_a_minimised_window_turns_nothing()
+    {
+        var game = Enter();
+        var handle = game.Find("handle");
+        var finger = Room01.Turn(game, 20);
+        var stood = handle.Angle;
+        var pivot = handle.WorldPosition;
+        var arm = finger.Position - pivot;
+        game.Pause(meanwhile: () => finger.Slip(pivot + Maths.Polar(Maths.AngleOf(arm) + 70, arm.Length())));
+        game.Back();
+        game.Until(() => game.World.Time.Scale == 1);
+        finger.MoveBy(new(1, 0), seconds: 0);
+        game.Wait(1);
+        Assert.Equal(stood, handle.Angle);
+        Assert.Empty(game.Outcomes);
+    }
+
+    /// <summary>Where the pointer is as time runs decides, not where the first move after it goes.</summary>
+    [Fact]
+    public void A_finger_brought_back_under_the_question_turns_the_handle_from_a_first_step_of_35_units()
+    {
+        var game = Enter();
+        var handle = game.Find("handle");
+        var finger = Room01.Turn(game, 20);
+        var (stood, pivot, spot) = (handle.Angle, handle.WorldPosition, finger.Position);
+        game.Back();
+        finger.MoveBy(new(-200, 150)).MoveTo(spot);
+        game.World.Input.Back();
+        game.Until(() => game.World.Time.Scale == 1);
+        var step = 35 / (spot - pivot).Length() * 180 / MathF.PI;
+        finger.Circle(pivot, step, seconds: 0);
+        game.Wait(0.1f);
+        Assert.NotEqual(stood, handle.Angle);
+    }
 }

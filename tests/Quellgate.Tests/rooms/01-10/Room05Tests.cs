@@ -28,6 +28,31 @@ public sealed class Room05Tests() : RoomTests(5)
         Assert.Equal(Outcome.Cleared, game.AwaitOutcome(withinSeconds: 1));
     }
 
+    /// <summary>The button's release reported a moment before the lever's, in one frame: the lever is let go first.</summary>
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void The_button_and_a_lever_let_go_in_one_frame_close_the_knives_on_nothing(bool byKeys)
+    {
+        var game = Enter();
+        if (byKeys)
+        {
+            game.KeyDown(Key.S);
+            game.Wait(0.4f);
+            game.KeyDown(Key.F);
+            game.Wait(0.2f);
+            game.KeyUp(Key.S, Key.F);
+        }
+        else
+        {
+            var button = game.Press("button").Rest(0.4f);
+            game.LiftTogether(button, game.Press("lever-left").Rest(0.2f));
+        }
+
+        game.Wait(2);
+        Assert.Empty(game.Outcomes);
+    }
+
     [Fact]
     public void Esc_twice_leaves_the_keys_held()
     {

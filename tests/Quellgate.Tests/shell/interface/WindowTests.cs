@@ -223,14 +223,41 @@ public sealed class WindowTests
     public void Back_or_a_pause_in_the_middle_of_a_move_decides_nothing_and_never_leaves_the_game_stuck(int number)
     {
         foreach (var byEsc in new[] { true, false })
-            Assert.Equal(Interrupted(number, byEsc, wander: false), Interrupted(number, byEsc, wander: true));
+        {
+            var still = Interrupted(number, byEsc, Meanwhile.Nothing);
+            Assert.Equal(still, Interrupted(number, byEsc, Meanwhile.Wander));
+            Assert.Equal(still, Interrupted(number, byEsc, Meanwhile.Slip));
+        }
     }
 
     /// <summary>
-    /// The outcomes of an attempt interrupted in the middle of a move, by a second after time runs again: what the room's own clocks
-    /// bring, and nothing of fingers that wandered under the question.
+    /// Fingers let go in one frame, reported first-pressed first, end as if let go one by one, last-pressed first.
     /// </summary>
-    private static List<Outcome> Interrupted(int number, bool byEsc, bool wander)
+    [Theory]
+    [MemberData(nameof(RoomNumbers))]
+    public void Fingers_let_go_in_one_frame_end_last_pressed_first(int number)
+    {
+        Assert.Equal(LetGo(number, together: false), LetGo(number, together: true));
+    }
+
+    private static List<Outcome> LetGo(int number, bool together)
+    {
+        var game = Play.Room(number);
+        Walkthrough.Of(number).Begin(game);
+        var fingers = game.FingersDown.ToArray();
+        if (together) game.LiftTogether(fingers);
+        else foreach (var finger in fingers.Reverse()) finger.Lift();
+        game.Wait(1);
+        return game.Outcomes;
+    }
+
+    private enum Meanwhile { Nothing, Wander, Slip }
+
+    /// <summary>
+    /// The outcomes of an attempt interrupted in the middle of a move, by a second after time runs again: what the room's own clocks
+    /// bring, and nothing of fingers that wandered under the question, or went far unheard and are nudged once time runs.
+    /// </summary>
+    private static List<Outcome> Interrupted(int number, bool byEsc, Meanwhile meanwhile)
     {
         var game = Play.Room(number);
         Walkthrough.Of(number).Begin(game);
@@ -238,9 +265,10 @@ public sealed class WindowTests
         if (byEsc) game.Back();
         else game.Pause();
 
-        foreach (var finger in wander ? game.FingersDown : [])
+        foreach (var finger in meanwhile == Meanwhile.Wander ? game.FingersDown : [])
             finger.MoveBy(new(-150, 400), seconds: 0.5f).MoveBy(new(300, -800), seconds: 0.5f);
-        game.Wait(wander ? 10 : 10 + game.FingersDown.Count);
+        foreach (var finger in meanwhile == Meanwhile.Slip ? game.FingersDown : []) finger.Slip(finger.Position + new Vector2(150, -400));
+        game.Wait(meanwhile == Meanwhile.Wander ? 10 : 10 + game.FingersDown.Count);
         Assert.True(game.Idle);
         if (pauseIsMove && !byEsc)
         {
@@ -254,6 +282,7 @@ public sealed class WindowTests
         if (byEsc) game.Back();
         else game.Choose("no");
         Assert.Equal(1, game.World.Time.Scale);
+        foreach (var finger in meanwhile == Meanwhile.Slip ? game.FingersDown : []) finger.MoveBy(new(1, 0), seconds: 0);
         game.Wait(1);
         return game.Outcomes;
     }
