@@ -11,7 +11,7 @@ public sealed partial class Stage_27
         UpperAndLower("lock");
         UpperAndLower("keeper", order: 1);
         room.Picture(art["wheel-shadow"]);
-        room.Picture(art["wheel"]).Rounded().OnPointerDown(stage.PointerDown).OnPointerUp(stage.PointerUp);
+        var wheel = room.Picture(art["wheel"]).Rounded().OnPointerDown(stage.PointerDown).OnPointerUp(stage.PointerUp);
         UpperAndLower("gear-shadow");
         UpperAndLower("gear");
 
@@ -19,7 +19,7 @@ public sealed partial class Stage_27
         var flames = art.Series("fire");
         for (var i = 0; i < 5; i++)
             room.Picture(flames[0], $"fire-{i}").At(100 * i - 200, -370).Add(new Animator(new(flames, 0.2f + 0.015f * i, Loop: true)));
-        for (var i = 0; i < 4; i++) room.Picture(art["light"], $"light-{i}").Position += new Vector2(62 * i, 0);
+        for (var i = 0; i < 4; i++) room.Picture(art[$"count-lamp-{i}"], $"light-{i}");
 
         // The fire zone is the scorched rectangle on the backdrop. A press on it, off the wheel, does nothing.
         stage.touchRect = room.Group("marker").At(Parked);
@@ -27,6 +27,14 @@ public sealed partial class Stage_27
         stage.maxRect = room.Group("zone-max").At(250, -20);
         room.Group("zone").At(0, -195).Sized(500, 350).Layer(-1).OnPointerDown(stage.MaskEvent);
         room.Sound(SoundClip.Named("a521_2"));
+
+        // What the room shows of its state: the burners' reach glowing as the count goes on, the turns left on the hub, and
+        // the pilot lamps where the bolts end up, lit only once the hatch is free.
+        stage.zoneHeat = room.Picture(art["zone-heat"]).Layer(-1).Tinted(Color.ClearWhite).Image;
+        stage.turnSprites = art.Series("turns");
+        stage.turnsLeft = wheel.Picture(stage.turnSprites[^1], "turns-left").Image;
+        stage.telltales = [room.Picture(art["telltale-lit"], "telltale-0"), room.Picture(art["telltale-lit"], "telltale-1")];
+        stage.telltales[1].Position -= new Vector2(0, 326);
 
         void UpperAndLower(string id, int order = 0)
         {

@@ -35,6 +35,11 @@ public sealed partial class Stage_27 : WheelRoom
 
     private Coroutine? WheelCoroutine, FireCoroutine;
 
+    /// <summary>The counter of turns left in the hub, by count, and the pilot lamps that say the hatch is free.</summary>
+    private Sprite[] turnSprites = [];
+    private Image zoneHeat = null!, turnsLeft = null!;
+    private Node[] telltales = [];
+
     private float FullWinding => answer * 360;
     private bool FingerOverObject => Input.TouchCount > 0 && Input.IsPointerOverObject(Input.GetTouch(0).FingerId);
 
@@ -45,8 +50,11 @@ public sealed partial class Stage_27 : WheelRoom
         lockRects.PlaceAt(lockPoss);
         SizeFires(smallSize);
         timerLights.Tint(Color.Clear);
+        zoneHeat.Color = Color.ClearWhite;
         TurnGears(0);
         TurnWheel(finalAngle);
+        ShowTurnsLeft();
+        foreach (var lamp in telltales) lamp.Active = false;
         Stop(ref WheelCoroutine);
         Restart(ref FireCoroutine, FireCount());
     }
@@ -81,6 +89,7 @@ public sealed partial class Stage_27 : WheelRoom
             TurnGears(-360 * t);
             DrawLocks(t);
         });
+        ShowFree();
     }
 
     /// <summary>The fires, left standing at their full height, are the trap.</summary>
@@ -135,10 +144,12 @@ public sealed partial class Stage_27 : WheelRoom
         TurnWheel(finalAngle);
         TurnGears(-360 * wound);
         DrawLocks(1 - wound);
+        ShowTurnsLeft();
 
         if (finalAngle != 0) return;
         push = false;
         Stop(ref FireCoroutine);
+        ShowFree();
         Win(Flag.GameClear);
     }
 
@@ -161,7 +172,22 @@ public sealed partial class Stage_27 : WheelRoom
         if (aud[0].IsPlaying) StopOwnSounds();
     }
 
-    private void TurnWheel(float angle) => wheelShadow.Angle = wheelRect.Angle = angle;
+    /// <summary>The counter in the hub stands still while the wheel turns round it.</summary>
+    private void TurnWheel(float angle)
+    {
+        wheelShadow.Angle = wheelRect.Angle = angle;
+        turnsLeft.Node.Angle = -angle;
+    }
+
+    /// <summary>Whole turns still to go, so that it reads 0 only when the wheel is fully unwound.</summary>
+    private void ShowTurnsLeft() => turnsLeft.Sprite = turnSprites[Math.Min((int)MathF.Ceiling(finalAngle / 360), turnSprites.Length - 1)];
+
+    private void ShowFree()
+    {
+        turnsLeft.Sprite = turnSprites[0];
+        zoneHeat.Color = Color.ClearWhite;
+        foreach (var lamp in telltales) lamp.Active = true;
+    }
 
     private void TurnGears(float angle)
     {
@@ -183,11 +209,12 @@ public sealed partial class Stage_27 : WheelRoom
         while (true)
         {
             yield return UntilFullyShown();
-            foreach (var light in timerLights)
+            for (var lit = 1; lit <= timerLights.Length; lit++)
             {
                 yield return CountStep;
                 gm.nextDoorSound.PlayOneShot(gm.a302);
-                light.Color = Color.White;
+                timerLights[lit - 1].Color = Color.White;
+                zoneHeat.Color = Color.White with { A = (float)lit / timerLights.Length };
             }
 
             gm.dieAudio.PlayOneShot(gm.a504);
@@ -195,6 +222,7 @@ public sealed partial class Stage_27 : WheelRoom
             yield return Burst;
             yield return Tween(FireRate, t => SizeFires(Lerp(bigSize, smallSize, t)));
             timerLights.Tint(Color.Clear);
+            zoneHeat.Color = Color.ClearWhite;
         }
     }
 

@@ -22,6 +22,29 @@ public sealed class Room27Tests() : RoomTests(27)
     }
 
     [Fact]
+    public void The_pilot_lamps_and_the_hub_say_the_hatch_is_free_only_when_it_is()
+    {
+        var game = Enter();
+        var (bolt, hub) = (game.Find("lock-0"), game.Find("turns-left").Image);
+        var (shut, readings) = (bolt.Position.X, new List<string>());
+        var (saidFreeEarly, bothLit) = (false, false);
+        game.FrameEnded += () =>
+        {
+            if (bolt.Destroyed) return;
+            var (reading, lit) = (hub.Sprite!.ToString(), game.Shows("telltale-0") || game.Shows("telltale-1"));
+            if (readings.LastOrDefault() != reading) readings.Add(reading);
+            saidFreeEarly |= (lit || reading == "room27/turns-0") && bolt.Position.X - shut < 102;
+            bothLit |= game.Shows("telltale-0") && game.Shows("telltale-1");
+        };
+
+        Walkthrough.Win(game);
+        Assert.Equal(Outcome.Cleared, game.AwaitOutcome());
+        Assert.False(saidFreeEarly);
+        Assert.True(bothLit);
+        Assert.Equal([.. Enumerable.Range(0, 7).Reverse().Select(left => $"room27/turns-{left}")], readings);
+    }
+
+    [Fact]
     public void The_wrong_way_holds_the_wheel_at_first_and_drops_the_grip_later()
     {
         var game = Enter();
