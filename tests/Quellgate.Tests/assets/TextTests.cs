@@ -124,24 +124,27 @@ public sealed class TextTests
     [InlineData(Language.Ch)]
     [InlineData(Language.Ch_t)]
     [InlineData(Language.Ko)]
-    public void A_hint_breaks_its_lines_only_between_words(Language language)
+    public void A_memo_or_hint_breaks_its_lines_only_between_words(Language language)
     {
-        var box = Play.MainScreen(device: new TestDevice { Locale = Languages.Locales[(int)language] }).UI.hintTexts[0].Label!;
+        var ui = Play.MainScreen(device: new TestDevice { Locale = Languages.Locales[(int)language] }).UI;
         var typesetter = new Typesetter(language);
-        Assert.All(Texts.Hints(language).SelectMany(hints => hints), hint =>
+        var texts = Texts.Memos(language).SelectMany(memo => new[] { ui.memo, ui.memos[0] }.Select(box => (memo, box.Label!)))
+            .Concat(Texts.Hints(language).SelectMany(hints => hints).Select(hint => (hint, ui.hintTexts[0].Label!)));
+        Assert.All(texts, pair =>
         {
-            var (lines, size) = typesetter.Setting(new Label(hint, box.Style, box.Box));
+            var (text, box) = pair;
+            var (lines, size) = typesetter.Setting(new Label(text, box.Style, box.Box));
             List<int> lineEnds = [];
-            foreach (var line in lines.SkipLast(1)) lineEnds.Add(hint.IndexOf(line, lineEnds.LastOrDefault(), StringComparison.Ordinal) + line.Length);
+            foreach (var line in lines.SkipLast(1)) lineEnds.Add(text.IndexOf(line, lineEnds.LastOrDefault(), StringComparison.Ordinal) + line.Length);
 
             // Only a word that no line can hold may be broken.
             var end = 0;
-            foreach (var word in Typesetter.Words(hint, language))
+            foreach (var word in Typesetter.Words(text, language))
             {
                 var start = end;
                 end += word.Length;
                 if (typesetter.Setting(new Label(word, box.Style with { Size = size }, box.Box with { Y = 1000 })).Lines.Count > 1) continue;
-                Assert.False(lineEnds.Exists(at => at > start && at < end), $"{hint[..lineEnds.Find(at => at > start)]}|{word}");
+                Assert.False(lineEnds.Exists(at => at > start && at < end), $"{text[..lineEnds.Find(at => at > start)]}|{word}");
             }
         });
     }
