@@ -28,13 +28,14 @@ public sealed partial class Typesetter
     /// spaces, keeps a word whole: a run of katakana, a kanji with the kana that follow it, kanji joined by kana, a number with its
     /// counter. Chinese keeps a number whole, in figures ("1到6") or in characters (九十九).
     /// </summary>
-    public static IEnumerable<string> Words(string text, Language language) =>
-        Cut(text, at => MayBreak(text[at - 1], text[at]) && !InNumberGroup(text, at) && !InShortAside(text, at) && language switch
+    public static IEnumerable<string> Words(string text, Language language) => Cut(text, at =>
+        text[at - 1] == '\n' || text[at] == '\n'
+        || (MayBreak(text[at - 1], text[at]) && !InNumberGroup(text, at) && !InShortAside(text, at) && language switch
         {
             Language.Jp => !InOneJapaneseWord(text, at),
             Language.Ch or Language.Ch_t => !InOneChineseNumber(text, at),
             _ => true,
-        });
+        }));
 
     /// <summary>The pieces a word breaks into when no line can hold it.</summary>
     private static IEnumerable<string> Letters(string word) => Cut(word, at => MayBreak(word[at - 1], word[at]));

@@ -112,6 +112,7 @@ public sealed class TextTests
     [InlineData(Language.Ko, "가로줄의 각 절반은 2씩 커집니다(1_3_5 또는 4_6_2).")]
     [InlineData(Language.En, "Drag each dial up or down, one step at a time: 7-2-4-3.")]
     [InlineData(Language.En, "Each half row climbs by two (1_3_5, or 4_6_2). Hold the button (S), then both levers (F_and_J).")]
+    [InlineData(Language.En, "A line feed ends a line anyway: (F/\n/J) 1/\n/2")]
     public void Lines_end_between_words(Language language, string marked)
     {
         var text = marked.Replace("/", "").Replace('_', ' ');
