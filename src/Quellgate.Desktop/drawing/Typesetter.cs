@@ -4,7 +4,7 @@ using SkiaSharp;
 namespace Quellgate.Desktop;
 
 /// <summary>Sets a label in the system's fonts: wraps it, also where there are no spaces, and shrinks it until it fits its box.</summary>
-public sealed class Typesetter(Language language)
+public sealed partial class Typesetter(Language language)
 {
     private const float LineHeight = 1.24f;
     private const float Margin = 3;
@@ -13,9 +13,6 @@ public sealed class Typesetter(Language language)
     /// A text that has to shrink below the first share of its size is too long for its box. Wide fonts may take it down to the second.
     /// </summary>
     private const float ReadableShare = 0.68f, SmallestShare = 0.4f;
-
-    private const string NeverStartsALine = "、。，．！？：；）」』】〉》”’…・ーっゃゅょぁぃぅぇぉッャュョァィゥェォ々,.!?:;)%";
-    private const string NeverEndsALine = "（「『【〈《“‘(";
 
     private static readonly string[] SansFamilies = ["Noto Sans", "Segoe UI", "Helvetica Neue", "DejaVu Sans", "Liberation Sans"];
     private static readonly string[] SerifFamilies = ["Noto Serif", "Georgia", "DejaVu Serif", "Liberation Serif"];
@@ -79,7 +76,7 @@ public sealed class Typesetter(Language language)
         var words = Words(value, language).Select(word =>
         {
             var runs = Runs(word, style);
-            var letters = Cut(word, MayBreak).ToList();
+            var letters = Letters(word).ToList();
             return new Word(runs, letters.Count == 1 ? [runs] : letters.ConvertAll(letter => Runs(letter, style)));
         }).ToList();
         for (var size = largest; ; size *= 0.96f)
@@ -95,40 +92,44 @@ public sealed class Typesetter(Language language)
     {
         // A line is a list of words, a space being a word of its own. A word that no line can hold breaks where its letters may.
         List<List<List<Run>>> lines = [[]];
-        List<bool> wrapped = [false];
+        List<bool> wrappedBetweenLetters = [false];
         List<Run>? space = null;
         foreach (var word in words.SelectMany(word => Width(word.Runs) > room ? word.Letters : [word.Runs]))
         {
-            if (word[0].Text == "\n") NewLine(wrapping: false);
+            if (word[0].Text == "\n") NewLine(betweenLetters: false);
             if (word[0].Text is " " or "\n")
             {
                 space = word;
                 continue;
             }
 
-            if (lines[^1].Count > 0 && Width(lines[^1]) + Width(space) + Width(word) > room) NewLine(wrapping: true);
+            if (lines[^1].Count > 0 && Width(lines[^1]) + Width(space) + Width(word) > room) NewLine(betweenLetters: space == null);
             if (lines[^1].Count > 0 && space != null) lines[^1].Add(space);
             lines[^1].Add(word);
             space = null;
         }
 
-        if (lines.Count > 1 && wrapped[^1]) KeepTwoOnTheLastLine(lines[^2], lines[^1], room);
+        if (lines.Count > 1 && wrappedBetweenLetters[^1]) KeepTwoOnTheLastLine(lines[^2], lines[^1], room);
         return lines.ConvertAll(line => line.SelectMany(word => word).ToList());
 
-        void NewLine(bool wrapping)
+        void NewLine(bool betweenLetters)
         {
             lines.Add([]);
-            wrapped.Add(wrapping);
+            wrappedBetweenLetters.Add(betweenLetters);
         }
     }
 
-    /// <summary>A line of East Asian text may end between two characters, and one left alone on the last line looks like a mistake.</summary>
+    /// <summary>
+    /// A line of East Asian text may end between two characters, and one left alone on the last line looks like a mistake, be it a
+    /// letter or a digit.
+    /// </summary>
     private static void KeepTwoOnTheLastLine(List<List<Run>> before, List<List<Run>> last, float room)
     {
-        if (Letters(last) != 1 || before.Count < 2 || !IsUnspaced(before[^1][0].Text[0]) || !IsUnspaced(last[0][0].Text[0])) return;
+        if (Letters(last) != 1 || before.Count < 2 || !(IsUnspaced(before[^1][^1].Text[^1]) || IsUnspaced(last[0][0].Text[0]))) return;
         if (Width(last) + Width(before[^1]) > room) return;
         last.Insert(0, before[^1]);
         before.RemoveAt(before.Count - 1);
+        if (before[^1][0].Text == " ") before.RemoveAt(before.Count - 1);
 
         static int Letters(List<List<Run>> line) =>
             line.Sum(word => word.Sum(run => run.Text.Count(letter => !char.IsWhiteSpace(letter) && !NeverStartsALine.Contains(letter))));
@@ -137,56 +138,6 @@ public sealed class Typesetter(Language language)
     private static float Width(List<List<Run>> line) => line.Sum(Width);
 
     private static float Width(List<Run>? word) => word?.Sum(run => run.Width) ?? 0;
-
-    /// <summary>
-    /// Cuts a text wherever a line may end. A space or a line feed is a word of its own. Japanese, set without spaces, keeps a word
-    /// whole: a run of katakana, a kanji with the kana that follow it, a number with its counter. Everywhere a run of Latin letters and
-    /// digits holds together.
-    /// </summary>
-    public static IEnumerable<string> Words(string text, Language language) =>
-        Cut(text, (before, after) => MayBreak(before, after) && (language != Language.Jp || !InOneWord(before, after)));
-
-    private static IEnumerable<string> Cut(string text, Func<char, char, bool> mayBreak)
-    {
-        var start = 0;
-        for (var i = 1; i <= text.Length; i++)
-        {
-            if (i < text.Length && !mayBreak(text[i - 1], text[i])) continue;
-            yield return text[start..i];
-            start = i;
-        }
-    }
-
-    /// <summary>East Asian text may break between any two characters, but for punctuation and a number or a Latin word.</summary>
-    private static bool MayBreak(char before, char after) =>
-        before is ' ' or '\n' || after is ' ' or '\n' || (before == '-' && char.IsLetter(after))
-        || ((IsUnspaced(before) || IsUnspaced(after)) && !NeverStartsALine.Contains(after) && !NeverEndsALine.Contains(before)
-            && !(ScriptOf(before) == Script.LatinOrDigit && ScriptOf(after) == Script.LatinOrDigit));
-
-    /// <summary>
-    /// Whether two Japanese letters belong to one word, as far as the letters tell: a run of one kind, kanji or katakana with the
-    /// hiragana after them (endings and particles), and a number with the kanji or katakana after it (a counter).
-    /// </summary>
-    private static bool InOneWord(char before, char after) => (ScriptOf(before), ScriptOf(after)) switch
-    {
-        (var first, var second) when first == second => first != Script.Other,
-        (not Script.Other, Script.Hiragana) => true,
-        (Script.LatinOrDigit, Script.Kanji or Script.Katakana) => true,
-        _ => false,
-    };
-
-    private static bool IsUnspaced(char character) => character is (>= '\u2E80' and <= '\u9FFF') or (>= '\uFF00' and <= '\uFFEF');
-
-    private static Script ScriptOf(char letter) => letter switch
-    {
-        >= '\u3041' and <= '\u309F' => Script.Hiragana,
-        '\u30FB' => Script.Other,
-        (>= '\u30A0' and <= '\u30FF') or (>= '\u31F0' and <= '\u31FF') or (>= '\uFF66' and <= '\uFF9F') => Script.Katakana,
-        (>= '\u4E00' and <= '\u9FFF') or (>= '\u3400' and <= '\u4DBF') or '々' or '〆' => Script.Kanji,
-        (>= '0' and <= '9') or (>= 'A' and <= 'Z') or (>= 'a' and <= 'z') => Script.LatinOrDigit,
-        (>= '\uFF10' and <= '\uFF19') or (>= '\uFF21' and <= '\uFF3A') or (>= '\uFF41' and <= '\uFF5A') => Script.LatinOrDigit,
-        _ => Script.Other,
-    };
 
     /// <summary>Cuts a word where its font changes. Widths are for a size of 1.</summary>
     private List<Run> Runs(string word, TextStyle style)
@@ -235,8 +186,6 @@ public sealed class Typesetter(Language language)
 
     private static SKFont Font(SKTypeface face, float size) =>
         new(face, size) { Subpixel = true, LinearMetrics = true, Hinting = SKFontHinting.None };
-
-    private enum Script { Other, Kanji, Hiragana, Katakana, LatinOrDigit }
 
     private sealed record Run(string Text, SKTypeface Face, float Width);
 

@@ -70,10 +70,10 @@ internal static class WindowSubjects
         shoot("three");
     }
 
-    /// <summary>Every hint of the rooms whose hints are longest, or name the controls, bought.</summary>
+    /// <summary>Every hint of the rooms whose hints are longest, name the controls or count out numbers, bought.</summary>
     private static void HintTexts(TestDevice device, Action<string> shoot)
     {
-        foreach (var room in (ReadOnlySpan<int>)[6, 13, 15, 16, 24, 28, 29])
+        foreach (var room in (ReadOnlySpan<int>)[1, 5, 6, 13, 15, 16, 18, 24, 28, 29])
         {
             var game = Play.Room(room, keys: 120, device: new TestDevice { Locale = device.Locale });
             game.Choose("hint", "buy-memo");
