@@ -7,6 +7,7 @@ public sealed partial class Stage_24
     private static void Furnish(Stage_24 stage, Node room, Art art)
     {
         const float ButtonPitch = 124, BoardMiddle = -70;
+        Vector2 lowerBolt = new(216, -376);
 
         // A second to find and reach each symbol, the three pauses, and enough over for one board to be spoilt half way.
         stage.targetTime = 46;
@@ -17,7 +18,7 @@ public sealed partial class Stage_24
 
         // 0, 1: the bolts. 2, 3: the ticking and the saws' whine. 4: the gauge. 5 to 8: a light for each board.
         room.Picture(art["bolt"], "bolt-0");
-        room.Picture(art["bolt"], "bolt-1").At(216, -376);
+        room.Picture(art["bolt"], "bolt-1").At(lowerBolt);
         room.Sound(loop: true);
         room.Sound(loop: true);
         room.Picture(art["gauge"]).Filled(Fill.Clockwise);
@@ -47,6 +48,10 @@ public sealed partial class Stage_24
         // 26 to 34: round each key, the mark that keeps a wrong tap in sight after its board starts over.
         foreach (var k in Enumerable.Range(0, Symbols))
             room.Picture(art["miss"], $"miss-{k}").At(KeyPlace(k));
+
+        // 35, 36: the staples that the bolts run through.
+        room.Picture(art["staples"]);
+        room.Picture(art["staples"]).At(lowerBolt);
 
         static Vector2 KeyPlace(int k) => new(ButtonPitch * (k % 3 - 1), BoardMiddle - ButtonPitch * (k / 3 - 1));
 
