@@ -15,11 +15,13 @@ public sealed partial class Stage_13
         room.Sound();
         room.Sound();
 
-        // 6: the panel, with its three lamps, its four axles, and the bubble of its spirit level.
+        // 6: the panel, with its three lamps, its four axles, the bubble of its spirit level and the glass over it. The lamps go red from
+        // the last to the first, so the last stands at the left, the end that stays in sight longest while the door rolls away right.
         var panel = room.Picture(art["panel"]);
-        for (var i = 0; i < Touches; i++) panel.Picture(art["lamp"], $"lamp-{i}").Position += new Vector2(i * LampPitch, 0);
+        for (var i = 0; i < Touches; i++) panel.Picture(art["lamp"], $"lamp-{i}").Position += new Vector2((Touches - 1 - i) * LampPitch, 0);
         foreach (var (i, wheel) in wheels.Index()) panel.Group("axle").At(wheel.Place - panel.Position + new Vector2(i % 2 * WheelBase, 0));
         panel.Picture(art["level-bubble"]).Anchored(0, 0).With(new SpiritBubble());
+        panel.Picture(art["level-glass"]);
 
         // 7: the gas.
         room.Picture(art["poison"]).Layer(2);

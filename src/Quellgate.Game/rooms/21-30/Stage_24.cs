@@ -38,6 +38,9 @@ public sealed partial class Stage_24 : Room
     private Image gauge = null!, alarm = null!;
     private Image[] passImage = [], buttonImages = [];
 
+    /// <summary>Lit at each key tapped wrongly since its board was dealt, so that a mistake is still in sight once the board starts over.</summary>
+    private Image[] misses = [];
+
     /// <summary>The symbol that is due next.</summary>
     private int num;
 
@@ -69,6 +72,7 @@ public sealed partial class Stage_24 : Room
         passImage.Tint(Color.Clear);
         buttonImages.Tint(Color.Clear);
         alarm.Color = Color.Clear;
+        misses.Tint(Color.Clear);
         sparks.SetActive(false);
         Stop(ref ReadyDropSawCoroutine);
         Stop(ref WaitCoroutine);
@@ -91,6 +95,7 @@ public sealed partial class Stage_24 : Room
         {
             gm.nextDoorSound.PlayOneShot(gm.a302);
             button.Sprite = Pictures.Red[symbol];
+            misses[_i].Color = Color.White;
             var rightTaps = num;
             num = 0;
             Run(ref WaitCoroutine, Waiter(_pass: false));
@@ -125,7 +130,7 @@ public sealed partial class Stage_24 : Room
     protected override void Start()
     {
         (lockRects, gauge, passImage, buttonImages) = (Children(0, 2), Child(4).Image, ChildImages(5, Boards), ChildImages(9, Symbols));
-        (saws, sparks, alarm) = (Children(18, 2), Children(20, 5), Child(25).Image);
+        (saws, sparks, alarm, misses) = (Children(18, 2), Children(20, 5), Child(25).Image, ChildImages(26, Symbols));
         (lockVecs, sawVecs) = (lockRects.Positions(), saws.Positions());
         base.Start();
         Run(ref ReadyDropSawCoroutine, ReadySaw());
@@ -165,6 +170,7 @@ public sealed partial class Stage_24 : Room
     {
         gm.soundAudio.PlayOneShot(gm.a301);
         passImage[passIndex].Color = Color.White;
+        misses.Tint(Color.Clear);
         if (passIndex == Boards - 1)
         {
             Win(Flag.GameClear_Wait);

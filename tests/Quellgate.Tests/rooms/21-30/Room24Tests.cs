@@ -47,6 +47,32 @@ public sealed class Room24Tests() : RoomTests(24)
     }
 
     [Fact]
+    public void A_wrong_key_stays_marked_while_its_board_is_played_again_and_no_longer()
+    {
+        var game = Enter();
+        Room24.TapInOrder(game, symbols: 2);
+        var buttons = Room24.InOrder(game);
+        game.Tap(buttons[5].WorldCentre);
+        game.Wait(0.6f);
+        game.Tap(buttons[0].WorldCentre);
+        game.Tap(buttons[7].WorldCentre);
+        game.Wait(0.6f);
+        Assert.Equal(new[] { buttons[5].Name, buttons[7].Name }.Order(), Marked(game));
+        Assert.All(buttons, button => Assert.Equal("off", State(button)));
+
+        Room24.TapInOrder(game);
+        Assert.Empty(Marked(game));
+
+        game.Wait(0.6f);
+        game.Tap(Room24.InOrder(game)[4].WorldCentre);
+        game.Reset();
+        Assert.Empty(Marked(game));
+
+        static IEnumerable<string> Marked(Play game) =>
+            Enumerable.Range(0, 9).Where(k => game.Find($"miss-{k}").Image.Color == Color.White).Select(k => $"button-{k}").Order();
+    }
+
+    [Fact]
     public void Each_kind_comes_once_and_taps_between_boards_are_ignored()
     {
         var game = Enter();
