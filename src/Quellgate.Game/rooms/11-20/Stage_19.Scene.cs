@@ -43,7 +43,7 @@ public sealed partial class Stage_19
         room.Sound(SoundClip.Named("a529"), loop: true);
         room.Flickering(art.Series("lightning"));
         room.Arc().Scaled(2.4f, 2.4f).Layer(2);
-        room.Shock().Layer(2);
+        room.Picture(art["shock"]).Hidden().Layer(2);
 
         static Vector2 Place(int n) => new(-150 + 100 * (n % vertical), 166 - 100 * (n / vertical));
 
