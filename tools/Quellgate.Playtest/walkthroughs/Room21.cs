@@ -28,6 +28,13 @@ public sealed class Room21 : Walkthrough
         game.Press("minute-up").Rest(2);
     }
 
+    /// <summary>The bar with a few seconds left, hot.</summary>
+    public override void Moments(Play game, Action<string> shoot)
+    {
+        game.Wait(34);
+        shoot("running-out");
+    }
+
     private static bool StepTowards(Play game, string unit, int wanted, int cycle)
     {
         var shown = Display(game).Split(':').Select(int.Parse).ElementAt(unit == "hour" ? 0 : 1);

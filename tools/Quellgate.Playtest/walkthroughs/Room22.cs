@@ -35,5 +35,11 @@ public sealed class Room22 : Walkthrough
         game.Wait(1);
     }
 
-    public override void Moments(Play game, Action<string> shoot) => ShootKeysHeld(game, shoot, Key.D, Key.J);
+    public override void Moments(Play game, Action<string> shoot)
+    {
+        ShootKeysHeld(game, shoot, Key.D, Key.J);
+        game = Play.Room(22, device: new TestDevice { Locale = game.Device.Locale });
+        game.Wait(2.6f);
+        shoot("running-out");
+    }
 }

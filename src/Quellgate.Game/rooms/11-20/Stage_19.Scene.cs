@@ -21,7 +21,7 @@ public sealed partial class Stage_19
         room.Picture(art["bolt"]);
         room.Picture(art["bolt"]).At(art["bolt"].Place + lowerBolt);
         room.Picture(art["open-glow"]).Layer(-3);
-        room.Label("clock", Numerals.Style(58, Color.Hex(0xffb63a)), 228, 60).At(0, 290);
+        room.Label("clock", Numerals.Style(58, Color.Hex(0xffb63a)), 228, 60).At(0, 290).With(new LastSeconds(stage));
 
         // 4 to 27: the current in each tile. 28: the conduits, which lie under it and turn with it.
         room.Picture(art["source"]).Layer(1);
@@ -43,12 +43,21 @@ public sealed partial class Stage_19
         room.Sound(SoundClip.Named("a529"), loop: true);
         room.Flickering(art.Series("lightning"));
         room.Arc().Scaled(2.4f, 2.4f).Layer(2);
-        room.Shock().Layer(2);
+        room.Picture(art["shock"]).Hidden().Layer(2);
 
         static Vector2 Place(int n) => new(-150 + 100 * (n % vertical), 166 - 100 * (n / vertical));
 
         static PipeType Kind(char shape) => shape switch { 'I' => PipeType.Straight, 'T' => PipeType.Else, _ => PipeType.Fold };
 
         static string Shape(int n) => Board[n] switch { 'I' => "straight", 'T' => "tee", _ => "fold" };
+    }
+
+    /// <summary>Turns the clock red over its last ten seconds, and keeps it red once it has run out.</summary>
+    private sealed class LastSeconds(Stage_19 stage) : Script
+    {
+        private const float Seconds = 10;
+        private static readonly Color Hot = new(1, 0.3f, 0.25f);
+
+        protected override void LateUpdate() => Node.Get<Text>().Color = stage.countTime <= Seconds ? Hot : Color.White;
     }
 }

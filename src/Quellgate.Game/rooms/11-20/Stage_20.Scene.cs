@@ -36,7 +36,17 @@ public sealed partial class Stage_20
         room.Flickering(art.Series("lightning"));
         room.Flickering(art.Series("lightning")).At(120, 380).Turned(180);
         room.Arc().Scaled(1.5f, 1.5f);
-        room.Shock();
+        room.Picture(art["shock"]).Hidden();
+
+        // 20 to 24: the charge round each button while it is lit.
+        foreach (var (i, picture) in art.Series("button").Index())
+            room.Picture(art["button-glow"]).At(picture.Place).Layer(-1).With(new Charged(room.Child(i).Image));
+    }
+
+    /// <summary>Shows round a button while the room has it lit, so that a live button cannot be taken for a dead one.</summary>
+    private sealed class Charged(Image button) : Script
+    {
+        protected override void LateUpdate() => Node.Image.Color = button.Color == Color.White ? Color.White : Color.Clear;
     }
 
     /// <summary>Climbs one notch for each turn of the wheel, so that nobody has to count before knowing that it matters.</summary>

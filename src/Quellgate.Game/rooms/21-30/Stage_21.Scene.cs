@@ -9,7 +9,7 @@ public sealed partial class Stage_21
         // 0, 1: the bolts. 2: the time bar. 3: the display.
         room.Picture(art["bolt"], "bolt-0").At(-218, -318);
         room.Picture(art["bolt"], "bolt-1");
-        room.Picture(art["bar"]);
+        var bar = room.Picture(art["bar"]).Image;
         room.Label("display", Numerals.Style(112, Color.Hex(0x8ff4ff)), 296, 112).At(0, -46);
 
         // 4 to 7: the buttons.
@@ -19,15 +19,15 @@ public sealed partial class Stage_21
         AddButton("minute", 80, up: false, stage.MinCtr);
 
         // 8: the wall clocks, an hour behind and an hour ahead. The one between them has only its second hand.
-        // They stop when the room is passed, so that the opening picture can show them. 9: the lasers' hum.
+        // They keep the time whatever happens to the door. 9: the lasers' hum.
         var clocks = room.Group("clocks");
         foreach (var hoursAhead in (int[])[-1, 1])
         {
-            clocks.Picture(art["hour-hand"]).At(224 * hoursAhead, 434).With(Hand(TimeSpan.FromHours(12), hoursAhead));
-            clocks.Picture(art["minute-hand"]).At(224 * hoursAhead, 434).With(Hand(TimeSpan.FromHours(1)));
+            clocks.Picture(art["hour-hand"]).At(224 * hoursAhead, 434).With(new ClockHand(TimeSpan.FromHours(12), hoursAhead));
+            clocks.Picture(art["minute-hand"]).At(224 * hoursAhead, 434).With(new ClockHand(TimeSpan.FromHours(1)));
         }
 
-        clocks.Picture(art["second-hand"]).With(Hand(TimeSpan.FromMinutes(1)));
+        clocks.Picture(art["second-hand"]).With(new ClockHand(TimeSpan.FromMinutes(1)));
         room.Sound(SoundClip.Named("a530"), loop: true);
 
         // 10 to 17: the lasers, aimed away from the door. 18 to 25: the flare at each muzzle.
@@ -35,7 +35,8 @@ public sealed partial class Stage_21
         Image[] beams = [.. from side in (int[])[-1, 1] from mount in mounts select AddLaser(new(248 * side, mount.Y), mount.Aim * side)];
         stage.razers = [.. beams, .. beams.Select(_ => room.Picture(art["flare"]).Image)];
 
-        ClockHand Hand(TimeSpan oneTurn, int hoursAhead = 0) => new(() => !stage.pass, oneTurn, hoursAhead);
+        // 26: the bar turning hot over its last fifteen seconds.
+        room.Picture(art["bar-low"]).With(new RunningOut(bar, warnFrom: 15 / TimeLimit, urgentAt: 5 / TimeLimit));
 
         void AddButton(string unit, float x, bool up, Action<bool> step)
         {

@@ -13,9 +13,9 @@ public sealed partial class Stage_22
         room.Sound(loop: true);
         room.Picture(art["bolt"]);
         room.Label("number", Numerals.Style(132, Color.White), 200, 140).At(art["right"].Place);
-        room.Picture(art["bar"]);
+        var bar = room.Picture(art["bar"]).Image;
         room.Picture(art["right"], "mark");
-        for (var i = 0; i < Questions; i++) room.Picture(art["lamp"], $"lamp-{i}").Position += new Vector2(58 * i, 0);
+        for (var i = 0; i < Questions; i++) room.Picture(art["lamp"], $"lamp-{i}").Position += new Vector2(62 * i, 0);
 
         // 10 to 13: the value buttons. 14: their keycaps.
         foreach (var (i, value) in ButtonValues.Index())
@@ -37,10 +37,13 @@ public sealed partial class Stage_22
             arm.AngleY = side < 0 ? 0 : 180;
             arm.Picture(art["saw"]).At(270, 0);
             arm.Picture(art["arm"], "shaft").At(0, 0);
-            arm.Picture(art["lamp"], "arm-lamp").At(146, 0).Scaled(0.85f, 0.85f);
+            arm.Picture(art["lamp"], "arm-lamp").At(146, 0).Scaled(0.65f, 0.65f);
         }
 
         foreach (var side in (int[])[-1, 1]) room.Sparks().At(24 * side, -85).Scaled(1.5f * side, 1.5f);
         room.Sound(loop: true);
+
+        // 20: the bar turning hot over the last two seconds of a question.
+        room.Picture(art["bar-low"]).With(new RunningOut(bar, warnFrom: 2 / SecondsPerQuestion, urgentAt: 0.8f / SecondsPerQuestion));
     }
 }

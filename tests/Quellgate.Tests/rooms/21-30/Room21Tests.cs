@@ -55,4 +55,15 @@ public sealed class Room21Tests() : RoomTests(21)
         Assert.Equal(Outcome.Died, game.AwaitOutcome());
         Assert.Single(game.Outcomes);
     }
+
+    [Fact]
+    public void The_wall_clocks_keep_the_time_while_the_door_opens()
+    {
+        var game = Enter();
+        Walkthrough.Win(game);
+        game.Until(() => game.Outcomes.Count > 0);
+        game.Device.Now = game.Device.Now.Date + new TimeSpan(16, 45, 30);
+        game.Wait(0.3f);
+        Assert.Equal((90f, 180f), (game.Find("minute-hand").Angle, game.Find("second-hand").Angle));
+    }
 }
