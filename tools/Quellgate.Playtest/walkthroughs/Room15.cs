@@ -58,4 +58,11 @@ public sealed class Room15 : Walkthrough
         game.Tap("button-4");
         game.Frames(4);
     }
+
+    /// <summary>The tube with a quarter of its time left.</summary>
+    public override void Moments(Play game, Action<string> shoot)
+    {
+        game.Wait(62);
+        shoot("running-out");
+    }
 }

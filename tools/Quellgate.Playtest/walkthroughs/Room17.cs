@@ -38,4 +38,17 @@ public sealed class Room17 : Walkthrough
         game.Tap("spin");
         game.Wait(0.6f);
     }
+
+    /// <summary>The tally after one shot survived.</summary>
+    public override void Moments(Play game, Action<string> shoot)
+    {
+        while (!Survives(game, shots: 1))
+        {
+            game.AwaitOutcome();
+            game.Retry();
+        }
+
+        game.Wait(0.5f);
+        shoot("one-survived");
+    }
 }

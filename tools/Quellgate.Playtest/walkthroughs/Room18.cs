@@ -19,4 +19,17 @@ public sealed class Room18 : Walkthrough
     public override void Lose(Play game) => Perform(game, [.. Lullaby[..4], 6]);
 
     public override void Begin(Play game) => Perform(game, Lullaby[..8]);
+
+    /// <summary>The tune halfway through, and the keys' demonstration halfway along.</summary>
+    public override void Moments(Play game, Action<string> shoot)
+    {
+        game.Wait(1);
+        game.Tap("music");
+        game.Wait(3);
+        shoot("tune");
+        game.Wait(4);
+        game.Tap("keyboard");
+        game.Wait(1.3f);
+        shoot("demo");
+    }
 }

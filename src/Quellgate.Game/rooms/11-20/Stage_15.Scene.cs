@@ -35,7 +35,7 @@ public sealed partial class Stage_15
 
         // 8, 9: the glass of the reagent tube that times the room, and what is left in it.
         room.Picture(art["gauge-glass"]).Layer(1);
-        room.Picture(art["gauge"]).Filled(Fill.FromLeft);
+        var gauge = room.Picture(art["gauge"]).Filled(Fill.FromLeft);
 
         // 10 to 14: the buttons, each in the middle of its group, round so that diagonal neighbours never share a point. 15 to 26:
         // the cards.
@@ -58,5 +58,19 @@ public sealed partial class Stage_15
 
         // 32: the knives that wait in the rack, until they fly.
         room.Picture(art["loaded"], "loaded");
+
+        // 33: the bright face of the reagent, where it stands in its tube.
+        room.Picture(art["meniscus"]).Layer(1).With(new Meniscus(gauge.Image));
+    }
+
+    /// <summary>Stands at the end of what is left of the gauge, and goes when it is empty.</summary>
+    private sealed class Meniscus(Image gauge) : Script
+    {
+        protected override void LateUpdate()
+        {
+            var (tube, left) = (gauge.Node, gauge.Node.Rect.Min.X);
+            Node.Position = tube.Position + new Vector2(left + gauge.FillAmount * tube.Size.X, 0);
+            Node.Image.Color = gauge.FillAmount > 0 ? Color.White : Color.ClearWhite;
+        }
     }
 }

@@ -28,14 +28,23 @@ public sealed partial class Stage_18
         PlayButton("keyboard", stage.ShowKeboardSound);
         FurnishScissors(room.Group("left-scissors").At(-ScissorsOut, ScissorsHeight), art);
         FurnishScissors(room.Group("right-scissors").At(ScissorsOut, ScissorsHeight).Turned(180), art);
-        room.Picture(art["start"]).Pressable().OnClick(stage.StartKeyboard);
+        var start = room.Picture(art["start"]).Pressable().OnClick(stage.StartKeyboard);
         room.Sound();
+
+        // 33: the light on the keys while they take the player's notes.
+        room.Picture(art["keys-ready"]).With(new LitWhile(start, stage.startBtnSprites[1]));
 
         void PlayButton(string name, Action handler)
         {
             var icon = art[$"{name}-icon"];
             room.Picture(art["stop"], name).At(icon.Place).Pressable().OnClick(handler).Picture(icon);
         }
+    }
+
+    /// <summary>Shows its picture while the start button shows that the keys are the player's.</summary>
+    private sealed class LitWhile(Node button, Sprite on) : Script
+    {
+        protected override void LateUpdate() => Node.Image.Color = button.Image.Sprite == on ? Color.White : Color.ClearWhite;
     }
 
     private static void FurnishScissors(Node scissors, Art art)
