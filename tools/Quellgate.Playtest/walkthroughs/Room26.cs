@@ -22,12 +22,18 @@ public sealed class Room26 : Walkthrough
 
     public override void Begin(Play game) => GripInTheDark(game).MoveBy(new(0, 600), seconds: 1);
 
-    /// <summary>The bars lit with nobody touching, and the foot a hand's breadth under the catch, while the bars are still dark.</summary>
+    /// <summary>
+    /// The bars lit with nobody touching, a moment before they light again, and the foot a hand's breadth under the catch, while the
+    /// bars are still dark.
+    /// </summary>
     public override void Moments(Play game, Action<string> shoot)
     {
         game.Until(() => Live(game));
         game.Wait(0.2f);
         shoot("bars-live");
+        game.Until(() => !Live(game));
+        game.Wait(1.85f);
+        shoot("bars-due");
         var finger = GripInTheDark(game).MoveBy(new(0, 740), seconds: 0.8f);
         shoot("nearly-open");
         finger.Lift();

@@ -10,6 +10,9 @@ public sealed partial class Stage_26 : Room
 
     private const float BumpHeight = 5;
 
+    /// <summary>How long the bars stay dark between two flashes.</summary>
+    private const float DarkTime = 2;
+
     private static readonly Wait Second = Wait.Seconds(1);
 
     private bool isTouch;
@@ -19,12 +22,21 @@ public sealed partial class Stage_26 : Room
     private Vector2 doorPos;
     private Coroutine? ElectricCoroutine, ShakeCoroutine, ReturnCoroutine;
 
+    /// <summary>When the bars last went dark in this cycle, in game seconds; null while they are lit or before the first flash.</summary>
+    private double? darkSince;
+
+    /// <summary>How far the dark gap between two flashes has run, from 0 as the bars go out to 1 as they light again.</summary>
+    private float Charge => darkSince is { } since ? Clamp01((float)(Time.GameSeconds - since) / DarkTime) : 0;
+
+    private bool Live => electrics[0].Color == Color.White;
+
     public override void ResetDoorSettings()
     {
         base.ResetDoorSettings();
         isTouch = false;
         doorRect.Position = doorPos;
         electrics.Tint(Color.Clear);
+        darkSince = null;
         shorkImage.Node.Active = false;
         Restart(ref ElectricCoroutine, Electric());
         Stop(ref ShakeCoroutine);
@@ -85,7 +97,7 @@ public sealed partial class Stage_26 : Room
             HoldBars(Color.Clear);
             Win(Flag.GameClear_Pass_2);
         }
-        else if (electrics[0].Color == Color.White)
+        else if (Live)
         {
             HoldBars(Color.White);
             StopOwnSounds();
@@ -102,6 +114,7 @@ public sealed partial class Stage_26 : Room
     {
         Stop(ref ElectricCoroutine);
         electrics.Tint(color);
+        darkSince = null;
     }
 
     private Routine Electric()
@@ -110,9 +123,11 @@ public sealed partial class Stage_26 : Room
         {
             yield return UntilFullyShown();
             electrics.Tint(Color.White);
+            darkSince = null;
             gm.nextDoorSound.PlayOneShot(gm.a528);
             yield return Second;
             electrics.Tint(Color.Clear);
+            darkSince = Time.GameSeconds;
             yield return Second;
             yield return Second;
         }

@@ -23,6 +23,31 @@ public sealed class Room26Tests() : RoomTests(26)
     }
 
     [Fact]
+    public void The_dynamo_fills_through_the_dark_and_the_chevrons_light_with_the_climb()
+    {
+        var game = Enter();
+        var coils = Enumerable.Range(0, 4).Select(i => game.Find($"coil-glow-{i}").Image).ToArray();
+        var chevrons = Enumerable.Range(0, 3).Select(i => game.Find($"chevron-glow-{i}").Image).ToArray();
+        var tip = game.Find("tip-glow").Image;
+        game.Until(() => Room26.Live(game));
+        Assert.All(coils, coil => Assert.Equal(Color.White, coil.Color));
+
+        game.Until(() => !Room26.Live(game));
+        game.Wait(0.75f);
+        Assert.Equal([1, 0, 0], [coils[0].Color.A, coils[2].Color.A, coils[3].Color.A]);
+        Assert.InRange(coils[1].Color.A, 0.3f, 0.7f);
+        Assert.Equal(0, tip.Color.A);
+        game.Wait(1.1f);
+        Assert.False(Room26.Live(game));
+        Assert.InRange(coils[3].Color.A, 0.4f, 0.99f);
+        Assert.InRange(tip.Color.A, 0.2f, 0.99f);
+
+        Room26.GripInTheDark(game).MoveBy(new(0, 400));
+        Assert.Equal((1, 0), (chevrons[0].Color.A, chevrons[2].Color.A));
+        Assert.Equal(0.5f, chevrons[1].Color.A, 0.01f);
+    }
+
+    [Fact]
     public void Live_bars_kill_a_resting_finger_but_only_on_the_door()
     {
         var game = Enter();
