@@ -23,7 +23,7 @@ public sealed partial class Stage_12
         room.PadTo(4).Picture(art["clock"]).Filled(Fill.CounterClockwise);
         room.Picture(art["clock-glass"]);
 
-        // 6 to 14: the bulbs, each with the look of being pushed into its socket.
+        // 6 to 14: the bulbs, each carrying the shade it shows while it is pushed into its socket.
         stage.buttonImages = [.. Enumerable.Range(0, stage.answer.Length).Select(Bulb)];
         room.Sound(SoundClip.Named("a208"), loop: true);
 
