@@ -17,6 +17,21 @@ public sealed class Room04 : Walkthrough
 
     public override void Begin(Play game) => Type(game, "294");
 
+    /// <summary>The display just after a wrong check, before the saws close, and just after the right one.</summary>
+    public override void Moments(Play game, Action<string> shoot)
+    {
+        game.Wait(1);
+        Lose(game);
+        game.Wait(0.05f);
+        shoot("wrong");
+        game.AwaitOutcome();
+        game.Retry();
+        game.Wait(1);
+        Win(game);
+        game.Wait(0.2f);
+        shoot("right");
+    }
+
     private static void Try(Play game, string code)
     {
         Type(game, code);

@@ -23,5 +23,9 @@ public sealed partial class Stage_04
         room.Picture(art["straps"]);
         room.Picture(art["saw"], "saw-top");
         room.Group("saw-bottom").Picture(art["saw"]).At(0, 0).Scaled(-1, 1);
+
+        // 21: the display's verdict, lit behind the digits.
+        (stage.wrongSprite, stage.rightSprite) = (art["verdict-wrong"], art["verdict-right"]);
+        room.Picture(stage.wrongSprite, "verdict").Layer(-1).Tinted(Color.Clear);
     }
 }

@@ -14,6 +14,10 @@ public sealed partial class Stage_04 : Room
     public Sprite[] numSprites = [];
 
     public Sprite underBarSprite = null!;
+
+    /// <summary>What the display's glass shows once the code is checked.</summary>
+    public Sprite wrongSprite = null!, rightSprite = null!;
+
     public int[] answers = [];
 
     private readonly Vector2 lockPos = new(-184, 25), topWheelPos = new(0, 400), bottomWheelPos = new(0, -412);
@@ -23,6 +27,7 @@ public sealed partial class Stage_04 : Room
 
     private Node lockRect = null!, topWheel = null!, bottomWheel = null!;
     private Image[] inputImages = [];
+    private Image verdict = null!;
     private int inputIndex;
     private float twinkleTime;
 
@@ -32,6 +37,7 @@ public sealed partial class Stage_04 : Room
         EmptyDisplay();
         (topWheel.Position, bottomWheel.Position, lockRect.Position) = (topWheelPos, bottomWheelPos, lockPos);
         topWheel.Scale = bottomWheel.Scale = Vector2.One;
+        verdict.Color = Color.Clear;
     }
 
     public void PointerClick(int _input)
@@ -53,7 +59,9 @@ public sealed partial class Stage_04 : Room
     {
         if (Input.MouseReleased || pass || gm.gameOver) return;
         gm.nextDoorSound.PlayOneShot(gm.a201);
-        Judge(inputs.Take(answers.Length).SequenceEqual(answers), Flag.GameClear_Wait, Flag.GameDie_C);
+        var right = inputs.Take(answers.Length).SequenceEqual(answers);
+        verdict.Show(right ? rightSprite : wrongSprite, Color.White);
+        Judge(right, Flag.GameClear_Wait, Flag.GameDie_C);
     }
 
     public override Routine ClearAnim() => Mechanisms.DrawBolts([lockRect], BoltTravel, rate: 7);
@@ -74,7 +82,7 @@ public sealed partial class Stage_04 : Room
 
     protected override void Start()
     {
-        (inputImages, lockRect, topWheel, bottomWheel) = (ChildImages(11, Slots), Child(0), Child(19), Child(20));
+        (inputImages, lockRect, topWheel, bottomWheel, verdict) = (ChildImages(11, Slots), Child(0), Child(19), Child(20), Child(21).Image);
         base.Start();
     }
 

@@ -34,6 +34,23 @@ public sealed class Room04Tests() : RoomTests(4)
         Assert.Equal(["", "_"], DisplaysOverASecond(game));
     }
 
+    [Theory]
+    [InlineData("294537", "verdict-wrong", Outcome.Died)]
+    [InlineData("294573", "verdict-right", Outcome.Cleared)]
+    public void The_display_lights_up_wrong_or_right_at_the_check_and_is_dark_again_after_a_retry(string code, string lit, Outcome outcome)
+    {
+        var game = Enter();
+        Room04.Type(game, code);
+        var verdict = game.Find("verdict").Image;
+        Assert.Equal(Color.Clear, verdict.Color);
+        game.Tap("check");
+        Assert.Equal((lit, Color.White), (verdict.Sprite!.Id, verdict.Color));
+        Assert.Equal(outcome, game.AwaitOutcome());
+        if (outcome == Outcome.Cleared) return;
+        game.Retry();
+        Assert.Equal(Color.Clear, verdict.Color);
+    }
+
     [Fact]
     public void The_saws_are_back_at_their_size_after_the_retry()
     {
