@@ -77,15 +77,8 @@ public sealed class FocusTests
     [Fact]
     public void Keys_held_through_a_focus_gone_and_back_at_once_stay_held()
     {
-        using var game = new DesktopPlay(Play.MainScreen(5).Device);
-        game.EnterRoom();
-        game.Wait(0.5f);
+        using var game = HoldingButtonAndLever();
         var host = game.Host;
-        game.Machine.KeysDown = [Key.S, Key.F];
-        host.KeyDown(Key.S);
-        game.Wait(0.3f);
-        host.KeyDown(Key.F);
-        game.Wait(0.1f);
 
         host.KeyUp(Key.S);
         host.KeyUp(Key.F);
@@ -95,7 +88,7 @@ public sealed class FocusTests
         Assert.False(Gm.gameOver);
 
         host.KeyDown(Key.J);
-        game.Machine.KeysDown.Add(Key.J);
+        game.Machine.KeysDown!.Add(Key.J);
         game.Wait(0.1f);
         host.KeyDown(Key.Space);
         game.Wait(1);
@@ -111,15 +104,8 @@ public sealed class FocusTests
     [InlineData(false)]
     public void A_repeat_reported_before_the_focus_comes_back_is_no_release_and_no_press(bool paused)
     {
-        using var game = new DesktopPlay(Play.MainScreen(5).Device);
-        game.EnterRoom();
-        game.Wait(0.5f);
+        using var game = HoldingButtonAndLever();
         var host = game.Host;
-        game.Machine.KeysDown = [Key.S, Key.F];
-        host.KeyDown(Key.S);
-        game.Wait(0.3f);
-        host.KeyDown(Key.F);
-        game.Wait(0.1f);
         var held = host.Game.Input.Touches.ToList();
 
         host.KeyUp(Key.S);
@@ -138,5 +124,19 @@ public sealed class FocusTests
         game.Wait(1);
         Assert.Equal(held, host.Game.Input.Touches);
         Assert.False(Gm.gameOver);
+    }
+
+    /// <summary>Room 5, with S holding the button that opens the knives and F a lever, both of which the system knows to be down.</summary>
+    private static DesktopPlay HoldingButtonAndLever()
+    {
+        var game = new DesktopPlay(Play.MainScreen(5).Device);
+        game.EnterRoom();
+        game.Wait(0.5f);
+        game.Machine.KeysDown = [Key.S, Key.F];
+        game.Host.KeyDown(Key.S);
+        game.Wait(0.3f);
+        game.Host.KeyDown(Key.F);
+        game.Wait(0.1f);
+        return game;
     }
 }
