@@ -27,7 +27,9 @@ public sealed partial class Stage_25
         {
             var place = CellPitch * new Vector2(k % Columns - 2.5f, 2.5f - k / Columns);
             var cell = room.Picture(art["cell"], $"cell-{k}").At(place).OnPointerDown(() => stage.Click_Interaction(k));
-            if (!closed.Contains(k)) cell.Picture(art["straight"], "line").At(0, 0);
+            if (closed.Contains(k)) continue;
+            var line = cell.Picture(art["straight"], "line").At(0, 0);
+            cell.Picture(art["tap-ring"]).At(0, 0).With(new TapTarget(cell.Image, line.Image));
         }
 
         // 42: the bomb button. 43: the moving button. 44: the box that hides the bomb button's stem.
@@ -54,5 +56,11 @@ public sealed partial class Stage_25
 
         // 47 to 54: the sparks where the two arms' saws cross.
         for (var i = 0; i < 8; i++) room.Sparks().At(i % 2 == 0 ? 10 : -10, WheelPitch / 2 * (i - 3)).Turned(135 * i);
+    }
+
+    /// <summary>Rings a pane while it may be taken next, and follows its light: the lit panes are tapped, one at a time.</summary>
+    private sealed class TapTarget(Image pane, Image line) : Script
+    {
+        protected override void LateUpdate() => Node.Image.Color = line.Color == Color.Clear ? pane.Color : Color.Clear;
     }
 }
