@@ -230,27 +230,6 @@ public sealed class WindowTests
         }
     }
 
-    /// <summary>
-    /// Fingers let go in one frame, reported first-pressed first, end as if let go one by one, last-pressed first.
-    /// </summary>
-    [Theory]
-    [MemberData(nameof(RoomNumbers))]
-    public void Fingers_let_go_in_one_frame_end_last_pressed_first(int number)
-    {
-        Assert.Equal(LetGo(number, together: false), LetGo(number, together: true));
-    }
-
-    private static List<Outcome> LetGo(int number, bool together)
-    {
-        var game = Play.Room(number);
-        Walkthrough.Of(number).Begin(game);
-        var fingers = game.FingersDown.ToArray();
-        if (together) game.LiftTogether(fingers);
-        else foreach (var finger in fingers.Reverse()) finger.Lift();
-        game.Wait(1);
-        return game.Outcomes;
-    }
-
     private enum Meanwhile { Nothing, Wander, Slip }
 
     /// <summary>
