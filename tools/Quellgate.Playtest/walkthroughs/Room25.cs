@@ -18,7 +18,10 @@ public sealed class Room25 : Walkthrough
 
     public override void Lose(Play game) => Walk(game, 31, 25, 24);
 
-    /// <summary>The cells that may be taken next, through one blink; then a dead end, with the road flashing and the button running back.</summary>
+    /// <summary>
+    /// The cells that may be taken next, through one blink; the ring with under twenty seconds left; then a dead end, with the road
+    /// flashing and the button running back.
+    /// </summary>
     public override void Moments(Play game, Action<string> shoot)
     {
         Walk(game, 24, 25);
@@ -27,6 +30,9 @@ public sealed class Room25 : Walkthrough
             game.Wait(0.25f);
             shoot(moment);
         }
+
+        game.Wait(40);
+        shoot("running-out");
 
         Walk(game, 19, 13, 7, 6, 12);
         game.Wait(0.2f);
