@@ -1,5 +1,6 @@
 using System.Text;
 using Quellgate.Desktop;
+using static System.IO.UnixFileMode;
 
 namespace Quellgate.Tests;
 
@@ -21,6 +22,39 @@ public sealed class DataFolderTests : IDisposable
         Assert.False(second.Claim());
         folder.Dispose();
         Assert.True(second.Claim());
+    }
+
+    [Fact]
+    public void A_lock_that_cannot_be_opened_still_keeps_a_second_copy_out()
+    {
+        var earlier = Directory.GetFiles(Path.GetTempPath(), "Quellgate-*.lock");
+        Directory.CreateDirectory(folder.PathOf("lock"));
+        using var second = new DataFolder(folder.Folder);
+        try
+        {
+            Assert.True(folder.Claim());
+            Assert.False(second.Claim());
+            folder.Dispose();
+            Assert.True(second.Claim());
+        }
+        finally
+        {
+            second.Dispose();
+            foreach (var made in Directory.GetFiles(Path.GetTempPath(), "Quellgate-*.lock").Except(earlier)) File.Delete(made);
+        }
+    }
+
+    [Fact]
+    public void A_rewritten_file_keeps_its_permissions_and_a_new_one_gets_the_usual()
+    {
+        if (OperatingSystem.IsWindows()) return;
+        var (private_, fresh, usual) = (folder.PathOf("private"), folder.PathOf("fresh"), folder.PathOf("usual"));
+        File.WriteAllText(usual, "");
+        File.WriteAllText(private_, "old");
+        File.SetUnixFileMode(private_, UserRead | UserWrite);
+        Assert.True(folder.Write(private_, "new"u8) && folder.Write(fresh, "new"u8));
+        Assert.Equal((UserRead | UserWrite, File.GetUnixFileMode(usual)), (File.GetUnixFileMode(private_), File.GetUnixFileMode(fresh)));
+        Assert.Equal("new", File.ReadAllText(private_));
     }
 
     [Fact]
@@ -66,6 +100,19 @@ public sealed class DataFolderTests : IDisposable
         }
 
         Assert.Equal(["one", "two"], Directory.GetFiles(folder.Folder, "*damaged*").Order().Select(File.ReadAllText));
+    }
+
+    [Fact]
+    public void A_long_line_is_cut_so_that_trimming_the_log_keeps_the_lines_before_it()
+    {
+        folder.Log("first");
+        folder.Log(new string('x', 300 * 1024));
+        folder.Log("last");
+        var lines = File.ReadAllLines(folder.PathOf("game.log"));
+        Assert.Equal(3, lines.Length);
+        Assert.EndsWith(" first", lines[0]);
+        Assert.InRange(lines[1].Length, 1000, 2100);
+        Assert.EndsWith(" last", lines[2]);
     }
 
     [Fact]
