@@ -18,7 +18,7 @@ public sealed class DataFolder(string folder, Action<int>? pause = null) : IStor
     /// </summary>
     private const int MostBytes = 1024 * 1024;
 
-    /// <summary>A scanner or a backup program holds a file for a moment; a changed permission stays, and costs the launch little.</summary>
+    /// <summary>A scanner or a backup program holds a file for a moment.</summary>
     private const int ReadTries = 4;
 
     private static readonly TimeSpan BetweenTries = TimeSpan.FromMilliseconds(100);
@@ -34,7 +34,7 @@ public sealed class DataFolder(string folder, Action<int>? pause = null) : IStor
     private readonly Lock writing = new();
 
     /// <summary>What could not be written, by path: it is tried again with every later write, and at the end.</summary>
-    private readonly Dictionary<string, byte[]> unwritten = [];
+    private readonly Dictionary<string, (byte[] Contents, string? CopyOf)> unwritten = [];
 
     private FileStream? claim;
 
@@ -97,14 +97,14 @@ public sealed class DataFolder(string folder, Action<int>? pause = null) : IStor
     }
 
     /// <summary>Every earlier write that failed is tried again with this one.</summary>
-    public bool Write(string path, ReadOnlySpan<byte> contents)
+    public bool Write(string path, ReadOnlySpan<byte> contents, string? copyOf = null)
     {
         lock (writing)
         {
             if (untouchable.Contains(path)) return false;
-            var written = Replace(path, contents, quietly: false);
+            var written = Replace(path, contents, copyOf, quietly: false);
             if (written) unwritten.Remove(path);
-            else unwritten[path] = contents.ToArray();
+            else unwritten[path] = (contents.ToArray(), copyOf);
             WriteWhatWasNot();
             return written;
         }
@@ -207,19 +207,26 @@ public sealed class DataFolder(string folder, Action<int>? pause = null) : IStor
 
     private void WriteWhatWasNot()
     {
-        foreach (var (path, contents) in unwritten.ToList())
+        foreach (var (path, (contents, copyOf)) in unwritten.ToList())
         {
-            if (Replace(path, contents, quietly: true)) unwritten.Remove(path);
+            if (Replace(path, contents, copyOf, quietly: true)) unwritten.Remove(path);
         }
     }
 
-    /// <summary>A file that is there keeps its permissions: one that the player has kept private stays so.</summary>
-    private bool Replace(string path, ReadOnlySpan<byte> contents, bool quietly)
+    /// <summary>
+    /// A file that is there keeps its permissions: one that the player has kept private stays so, and so does a copy of it. A new file
+    /// gets the system's usual permissions, and a new copy its original's.
+    /// </summary>
+    private bool Replace(string path, ReadOnlySpan<byte> contents, string? copyOf, bool quietly)
     {
         var temporary = path + ".tmp";
         try
         {
-            var mode = OperatingSystem.IsWindows() ? null : ModeOf(path);
+            var mode = OperatingSystem.IsWindows() ? null : (ModeOf(path), copyOf == null ? null : ModeOf(copyOf)) switch
+            {
+                ({ } own, { } original) => own & original,
+                var (own, original) => own ?? original,
+            };
             using (var file = new FileStream(temporary, FileMode.Create, FileAccess.Write, FileShare.None, bufferSize: 0))
             {
                 if (mode is { } kept && !OperatingSystem.IsWindows()) File.SetUnixFileMode(file.SafeFileHandle, kept);

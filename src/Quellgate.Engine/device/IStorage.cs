@@ -18,7 +18,8 @@ public interface IStorage
     /// Replaces a file in one step: a kill at any instant, or a failure, leaves the old contents or the new. What failed is tried again
     /// with the next write of any file, and as the game ends, unless newer contents have been written over it by then.
     /// </summary>
-    bool Write(string path, ReadOnlySpan<byte> contents);
+    /// <param name="copyOf">The file that this one copies: where the system keeps permissions, the copy is no more open than it.</param>
+    bool Write(string path, ReadOnlySpan<byte> contents, string? copyOf = null);
 
     /// <summary>
     /// Keeps the bytes of a damaged file under a name of their own, so that it can be replaced. Failing that, it is never written over.

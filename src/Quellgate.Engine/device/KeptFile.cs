@@ -29,7 +29,7 @@ public sealed class KeptFile(IStorage storage, string path)
         if (file.Bytes is { } bytes && read(bytes) is { } contents)
         {
             copyHeldBack = copy.Unreadable;
-            if (!copyHeldBack && !bytes.AsSpan().SequenceEqual(copy.Bytes)) storage.Write(CopyPath, bytes);
+            if (!copyHeldBack && !bytes.AsSpan().SequenceEqual(copy.Bytes)) storage.Write(CopyPath, bytes, copyOf: path);
             return (contents, FileFound.Good);
         }
 
@@ -59,7 +59,7 @@ public sealed class KeptFile(IStorage storage, string path)
     public bool Write(ReadOnlySpan<byte> contents)
     {
         if (HeldBack || !storage.Write(path, contents)) return false;
-        if (!copyHeldBack) storage.Write(CopyPath, contents);
+        if (!copyHeldBack) storage.Write(CopyPath, contents, copyOf: path);
         return true;
     }
 }

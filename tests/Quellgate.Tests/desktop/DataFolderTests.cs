@@ -45,16 +45,22 @@ public sealed class DataFolderTests : IDisposable
     }
 
     [Fact]
-    public void A_rewritten_file_keeps_its_permissions_and_a_new_one_gets_the_usual()
+    public void A_rewritten_file_keeps_its_permissions_its_copies_are_no_more_open_and_a_new_one_gets_the_usual()
     {
         if (OperatingSystem.IsWindows()) return;
-        var (private_, fresh, usual) = (folder.PathOf("private"), folder.PathOf("fresh"), folder.PathOf("usual"));
+        var (secret, usual) = (folder.PathOf("secret"), folder.PathOf("usual"));
+        var (oldCopy, newCopy, fresh) = (secret + ".old", secret + ".new", folder.PathOf("fresh"));
         File.WriteAllText(usual, "");
-        File.WriteAllText(private_, "old");
-        File.SetUnixFileMode(private_, UserRead | UserWrite);
-        Assert.True(folder.Write(private_, "new"u8) && folder.Write(fresh, "new"u8));
-        Assert.Equal((UserRead | UserWrite, File.GetUnixFileMode(usual)), (File.GetUnixFileMode(private_), File.GetUnixFileMode(fresh)));
-        Assert.Equal("new", File.ReadAllText(private_));
+        File.WriteAllText(oldCopy, "");
+        File.WriteAllText(secret, "old");
+        File.SetUnixFileMode(secret, UserRead | UserWrite);
+
+        Assert.True(folder.Write(secret, "new"u8) && folder.Write(fresh, "new"u8));
+        Assert.True(folder.Write(oldCopy, "new"u8, copyOf: secret) && folder.Write(newCopy, "new"u8, copyOf: secret));
+        Assert.Equal("new", File.ReadAllText(secret));
+        Assert.Equal(UserRead | UserWrite, File.GetUnixFileMode(secret));
+        Assert.Equal([UserRead | UserWrite, UserRead | UserWrite], [File.GetUnixFileMode(oldCopy), File.GetUnixFileMode(newCopy)]);
+        Assert.Equal(File.GetUnixFileMode(usual), File.GetUnixFileMode(fresh));
     }
 
     [Fact]

@@ -76,7 +76,7 @@ public sealed class MemoryStorage : IStorage
     /// <summary>What could not be written while it was read-only, by name: it is written with the next write once it can be.</summary>
     public Dictionary<string, byte[]> Unwritten { get; } = [];
 
-    public bool Write(string path, ReadOnlySpan<byte> contents)
+    public bool Write(string path, ReadOnlySpan<byte> contents, string? copyOf = null)
     {
         var name = Path.GetFileName(path);
         if (ReadOnly)
