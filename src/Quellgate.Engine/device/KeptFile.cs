@@ -5,7 +5,8 @@ public enum FileFound { Missing, Good, Restored, Lost, Unreadable }
 
 /// <summary>
 /// A file of the data folder with a copy of its last good contents beside it. A damaged or missing file is replaced by the copy, and a
-/// damaged one is set aside first. A file that could not be read is left alone for the whole run: it may well hold the newest progress.
+/// damaged one is set aside first; so is a damaged copy. A file that could not be read is left alone for the whole run: it may well
+/// hold the newest progress.
 /// </summary>
 public sealed class KeptFile(IStorage storage, string path)
 {
@@ -28,7 +29,7 @@ public sealed class KeptFile(IStorage storage, string path)
         if (file.Bytes is { } bytes && read(bytes) is { } contents)
         {
             copyHeldBack = copy.Unreadable;
-            if (!copyHeldBack && !bytes.AsSpan().SequenceEqual(copy.Bytes)) storage.Write(CopyPath, bytes);
+            if (!copyHeldBack && !bytes.AsSpan().SequenceEqual(copy.Bytes)) storage.Write(CopyPath, bytes, copyOf: path);
             return (contents, FileFound.Good);
         }
 
@@ -40,8 +41,11 @@ public sealed class KeptFile(IStorage storage, string path)
 
         if (copy.Bytes is not { } last || read(last) is not { } lastGood)
         {
-            if (file.Bytes == null) return (null, FileFound.Missing);
-            storage.SetAside(path);
+            if (file.Bytes == null && copy.Bytes == null) return (null, FileFound.Missing);
+
+            // Both are damaged, or one is and the other gone: whatever is there is set aside before anything is written over it.
+            if (file.Bytes != null) storage.SetAside(path);
+            if (copy.Bytes != null) storage.SetAside(CopyPath);
             return (null, FileFound.Lost);
         }
 
@@ -55,7 +59,7 @@ public sealed class KeptFile(IStorage storage, string path)
     public bool Write(ReadOnlySpan<byte> contents)
     {
         if (HeldBack || !storage.Write(path, contents)) return false;
-        if (!copyHeldBack) storage.Write(CopyPath, contents);
+        if (!copyHeldBack) storage.Write(CopyPath, contents, copyOf: path);
         return true;
     }
 }

@@ -192,7 +192,7 @@ public sealed class TextTests
         foreach (var link in (string[])[$"mailto:{Links.SupportAddress}?subject=Title", Links.StorePage(CrossType.Skimbrel)])
             game.Host.Device.OpenUrl(link);
         List<Label> labels = [];
-        for (var i = 0; i < 25; i++, game.Wait(4)) labels.AddRange(LabelsInTheScene());
+        for (var i = 0; i < 30; i++, game.Wait(4)) labels.AddRange(LabelsInTheScene());
         return labels;
     }
 

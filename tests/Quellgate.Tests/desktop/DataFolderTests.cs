@@ -1,5 +1,6 @@
 using System.Text;
 using Quellgate.Desktop;
+using static System.IO.UnixFileMode;
 
 namespace Quellgate.Tests;
 
@@ -21,6 +22,45 @@ public sealed class DataFolderTests : IDisposable
         Assert.False(second.Claim());
         folder.Dispose();
         Assert.True(second.Claim());
+    }
+
+    [Fact]
+    public void A_lock_that_cannot_be_opened_still_keeps_a_second_copy_out()
+    {
+        var earlier = Directory.GetFiles(Path.GetTempPath(), "Quellgate-*.lock");
+        Directory.CreateDirectory(folder.PathOf("lock"));
+        using var second = new DataFolder(folder.Folder);
+        try
+        {
+            Assert.True(folder.Claim());
+            Assert.False(second.Claim());
+            folder.Dispose();
+            Assert.True(second.Claim());
+        }
+        finally
+        {
+            second.Dispose();
+            foreach (var made in Directory.GetFiles(Path.GetTempPath(), "Quellgate-*.lock").Except(earlier)) File.Delete(made);
+        }
+    }
+
+    [Fact]
+    public void A_rewritten_file_keeps_its_permissions_its_copies_are_no_more_open_and_a_new_one_gets_the_usual()
+    {
+        if (OperatingSystem.IsWindows()) return;
+        var (secret, usual) = (folder.PathOf("secret"), folder.PathOf("usual"));
+        var (oldCopy, newCopy, fresh) = (secret + ".old", secret + ".new", folder.PathOf("fresh"));
+        File.WriteAllText(usual, "");
+        File.WriteAllText(oldCopy, "");
+        File.WriteAllText(secret, "old");
+        File.SetUnixFileMode(secret, UserRead | UserWrite);
+
+        Assert.True(folder.Write(secret, "new"u8) && folder.Write(fresh, "new"u8));
+        Assert.True(folder.Write(oldCopy, "new"u8, copyOf: secret) && folder.Write(newCopy, "new"u8, copyOf: secret));
+        Assert.Equal("new", File.ReadAllText(secret));
+        Assert.Equal(UserRead | UserWrite, File.GetUnixFileMode(secret));
+        Assert.Equal([UserRead | UserWrite, UserRead | UserWrite], [File.GetUnixFileMode(oldCopy), File.GetUnixFileMode(newCopy)]);
+        Assert.Equal(File.GetUnixFileMode(usual), File.GetUnixFileMode(fresh));
     }
 
     [Fact]
@@ -66,6 +106,19 @@ public sealed class DataFolderTests : IDisposable
         }
 
         Assert.Equal(["one", "two"], Directory.GetFiles(folder.Folder, "*damaged*").Order().Select(File.ReadAllText));
+    }
+
+    [Fact]
+    public void A_long_line_is_cut_so_that_trimming_the_log_keeps_the_lines_before_it()
+    {
+        folder.Log("first");
+        folder.Log(new string('x', 300 * 1024));
+        folder.Log("last");
+        var lines = File.ReadAllLines(folder.PathOf("game.log"));
+        Assert.Equal(3, lines.Length);
+        Assert.EndsWith(" first", lines[0]);
+        Assert.InRange(lines[1].Length, 1000, 2100);
+        Assert.EndsWith(" last", lines[2]);
     }
 
     [Fact]

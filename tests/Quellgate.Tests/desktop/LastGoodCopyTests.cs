@@ -33,6 +33,21 @@ public sealed class LastGoodCopyTests
         Assert.False(game.Says(notice));
     }
 
+    [Fact]
+    public void A_file_far_larger_than_any_that_the_game_writes_is_taken_as_damaged()
+    {
+        using var game = new DesktopPlay(Play.MainScreen(room: 12).Device);
+        game.Tap("settings", "music", "close");
+
+        // Well-formed, but no settings of the game's fill megabytes: whatever made it, it is no file of the game's.
+        var huge = "{\"BGM\": 1," + new string(' ', 3 * 1024 * 1024) + "\"Intro\": 1}";
+        game.Relaunch(meanwhile: () => File.WriteAllText(game.PathOf("prefs.json"), huge));
+
+        Assert.True(game.Says("Your settings were damaged or missing. The last good copy has been restored."));
+        Assert.False(DataManager.Instance.GetBGM());
+        Assert.Equal(huge, File.ReadAllText(game.PathOf("prefs.json.damaged-1")));
+    }
+
     [Theory]
     [InlineData("profile.json", Damaged, true, 2, "Your achievements were damaged or missing. The last good copy has been restored.")]
     [InlineData("profile.json", null, true, 2, "Your achievements were damaged or missing. The last good copy has been restored.")]

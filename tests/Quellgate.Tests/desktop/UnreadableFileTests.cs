@@ -2,11 +2,16 @@ using Quellgate.Desktop;
 
 namespace Quellgate.Tests;
 
-/// <summary>A file that another program holds open is no sign of damage, and costs the player nothing.</summary>
+/// <summary>
+/// A file that another program holds open, or a folder that can't be entered, is no sign of damage, and costs the player nothing.
+/// </summary>
 public sealed class UnreadableFileTests
 {
-    private const string Notice =
-        "Some of your files could not be read just now. They are left untouched, and nothing is saved over them until the game is started again.";
+    private const string SaveNotice =
+        "Your saved game could not be read just now and is left untouched. Progress you make now will not be kept until it can be read at a next start.";
+
+    private const string FilesNotice =
+        "Your settings or achievements could not be read just now and are left untouched. Changes to them will not be kept until they can be read at a next start.";
 
     [Fact]
     public void Files_held_by_another_program_are_left_as_they_are_and_told_of_once()
@@ -20,7 +25,8 @@ public sealed class UnreadableFileTests
         game.Relaunch(meanwhile: () =>
             held.AddRange(names.Select(name => new FileStream(game.PathOf(name), FileMode.Open, FileAccess.Read, FileShare.None))));
 
-        Assert.True(game.Says(Notice));
+        Assert.True(game.Says(FilesNotice));
+        Assert.True(game.Says(SaveNotice));
         game.Tap("shop", "take", "close", "settings", "music", "close");
         game.Wait(20);
         held.ForEach(file => file.Dispose());
@@ -29,7 +35,47 @@ public sealed class UnreadableFileTests
         Assert.Single(File.ReadAllLines(game.PathOf("game.log")), line => line.EndsWith(nameof(StorageTrouble.FilesUnreadable)));
 
         game.Relaunch();
-        Assert.False(game.Says(Notice));
+        Assert.False(game.Says(SaveNotice));
         Assert.Equal((12, 40, false), (GameManager.Instance.StageNumber, DataManager.Instance.Key, DataManager.Instance.GetBGM()));
+    }
+
+    [Fact]
+    public void A_folder_that_cannot_be_entered_is_not_taken_for_a_first_start()
+    {
+        using var game = new DesktopPlay(Play.MainScreen(room: 12, keys: 40).Device);
+        game.Tap("settings", "music", "close");
+        game.Relaunch();
+        var folder = game.PathOf("");
+        var before = Kept().ToDictionary(path => path, File.ReadAllBytes);
+        Assert.Contains(game.PathOf("prefs.json.bak"), before.Keys);
+
+        // A folder's mode denies nothing to an administrator's programs; one that leads only to itself can't be entered by anyone.
+        var away = folder.TrimEnd('/') + "-away";
+        game.Relaunch(meanwhile: () =>
+        {
+            Directory.Move(folder, away);
+            File.CreateSymbolicLink(folder.TrimEnd('/'), folder.TrimEnd('/'));
+        });
+
+        try
+        {
+            Assert.True(game.Says(SaveNotice));
+            Assert.Equal(10, DataManager.Instance.Key);
+        }
+        finally
+        {
+            File.Delete(folder.TrimEnd('/'));
+            Directory.Move(away, folder);
+        }
+
+        // The folder can be entered again before the game ends: what it played meanwhile is still written over nothing.
+        game.Host.Close();
+        Assert.All(before, file => Assert.Equal(file.Value, File.ReadAllBytes(file.Key)));
+        Assert.Equal(before.Keys.Order(), Kept().Order());
+        game.Relaunch();
+        Assert.Equal((12, 40, false), (GameManager.Instance.StageNumber, DataManager.Instance.Key, DataManager.Instance.GetBGM()));
+
+        // The log and the analytics only ever grow by a line.
+        IEnumerable<string> Kept() => Directory.GetFiles(folder).Where(path => Path.GetExtension(path) is not (".log" or ".jsonl"));
     }
 }

@@ -69,13 +69,14 @@ public sealed class SaveTests
     }
 
     [Fact]
-    public void With_no_good_copy_of_anything_the_game_begins_anew()
+    public void With_no_good_copy_of_anything_the_game_begins_anew_and_sets_every_damaged_copy_aside()
     {
         var device = new TestDevice();
-        (device.Files["cdd.json"], device.Files["cdd.json.bak"], device.Files["prefs.json"]) = ("x", "y", "{\"BGM\":\"loud\"}");
+        (device.Files["cdd.json"], device.Files["cdd.json.bak"], device.Files["prefs.json.bak"]) = ("x", "y", "{\"BGM\":\"loud\"}");
         var game = new Play(device).Relaunch();
         Assert.Equal((1, 10), (game.Gm.StageNumber, game.Data.Key));
-        Assert.Equal("{\"BGM\":\"loud\"}", device.Files["prefs.json.damaged"]);
+        Assert.Equal(("x", "y"), (device.Files["cdd.json.damaged"], device.Files["cdd.json.bak.damaged"]));
+        Assert.Equal("{\"BGM\":\"loud\"}", device.Files["prefs.json.bak.damaged"]);
         Assert.Equal([StorageTrouble.SaveLost, StorageTrouble.PreferencesLost], device.Troubles.Order());
     }
 
@@ -94,10 +95,11 @@ public sealed class SaveTests
     }
 
     [Theory]
-    [InlineData("cdd.json", 7, 38, 33)]
-    [InlineData("cdd.json cdd.json.bak", 1, 15, 33)]
-    [InlineData("prefs.json prefs.json.bak", 7, 38, 38)]
-    public void A_file_that_cannot_be_read_is_neither_set_aside_nor_written_over(string unreadable, int room, int keys, int keptKeys)
+    [InlineData("cdd.json", 7, 38, 33, StorageTrouble.SaveUnreadable)]
+    [InlineData("cdd.json cdd.json.bak", 1, 15, 33, StorageTrouble.SaveUnreadable)]
+    [InlineData("prefs.json prefs.json.bak", 7, 38, 38, StorageTrouble.FilesUnreadable)]
+    public void A_file_that_cannot_be_read_is_neither_set_aside_nor_written_over(
+        string unreadable, int room, int keys, int keptKeys, StorageTrouble notice)
     {
         var game = Play.MainScreen(room: 7, keys: 33);
         game.Choose("settings", "music", "close");
@@ -112,7 +114,7 @@ public sealed class SaveTests
         Assert.Equal((room, keys), (game.Gm.StageNumber, game.Data.Key));
         Assert.All(device.Files.Unreadable, name => Assert.Equal(before[name], device.Files.Contents[name]));
         Assert.DoesNotContain(device.Files.Contents.Keys, name => name.EndsWith(".damaged", StringComparison.Ordinal));
-        Assert.Equal([StorageTrouble.FilesUnreadable], device.Troubles);
+        Assert.Equal([notice], device.Troubles);
 
         device.Files.Unreadable.Clear();
         device.Troubles.Clear();

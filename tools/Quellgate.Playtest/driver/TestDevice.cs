@@ -73,10 +73,23 @@ public sealed class MemoryStorage : IStorage
         return Unreadable.Contains(name) && Contents.ContainsKey(name) ? FileContents.CouldNotBeRead : Contents.GetValueOrDefault(name);
     }
 
-    public bool Write(string path, ReadOnlySpan<byte> contents)
+    /// <summary>What could not be written while it was read-only, by name: it is written with the next write once it can be.</summary>
+    public Dictionary<string, byte[]> Unwritten { get; } = [];
+
+    public bool Write(string path, ReadOnlySpan<byte> contents, string? copyOf = null)
     {
-        if (!ReadOnly) Contents[Path.GetFileName(path)] = contents.ToArray();
-        return !ReadOnly;
+        var name = Path.GetFileName(path);
+        if (ReadOnly)
+        {
+            Unwritten[name] = contents.ToArray();
+            return false;
+        }
+
+        Contents[name] = contents.ToArray();
+        Unwritten.Remove(name);
+        foreach (var (waiting, unwritten) in Unwritten) Contents[waiting] = unwritten;
+        Unwritten.Clear();
+        return true;
     }
 
     public void SetAside(string path) => Write(path + ".damaged", Read(path).Bytes);

@@ -45,7 +45,7 @@ public sealed partial class DataManager
         var (read, found) = kept.Load(SaveFile.Read);
         if (found == FileFound.Restored) Device.Tell(StorageTrouble.SaveRestored);
         if (found == FileFound.Lost) Device.Tell(StorageTrouble.SaveLost);
-        if (found == FileFound.Unreadable) Device.Tell(StorageTrouble.FilesUnreadable);
+        if (found == FileFound.Unreadable) Device.Tell(StorageTrouble.SaveUnreadable);
         if (read == null) CreateJSON();
         else Adopt(read);
     }
