@@ -15,12 +15,16 @@ public sealed class Preferences
         file = new KeptFile(device.Storage, device.Storage.Folder + "/prefs.json");
         var (read, found) = file.Load(Read);
         values = read ?? new(StringComparer.Ordinal);
+        Unreadable = found == FileFound.Unreadable;
         if (found == FileFound.Restored) device.Tell(StorageTrouble.PreferencesRestored);
         if (found == FileFound.Unreadable) device.Tell(StorageTrouble.FilesUnreadable);
         if (found != FileFound.Lost) return;
         device.Tell(StorageTrouble.PreferencesLost);
         Save();
     }
+
+    /// <summary>The store is there but could not be read: this is no first start, though every value reads as its default.</summary>
+    public bool Unreadable { get; }
 
     public int GetInt(string key, int fallback = 0) => values.GetValueOrDefault(key, fallback);
 
@@ -35,10 +39,10 @@ public sealed class Preferences
     }
 
     /// <summary>Sets and writes a marker if it is still 0.</summary>
-    /// <returns>True this once.</returns>
+    /// <returns>True this once; never while the store could not be read, where the marker may well be set.</returns>
     public bool FirstTime(string marker)
     {
-        if (GetInt(marker) != 0) return false;
+        if (Unreadable || GetInt(marker) != 0) return false;
         Store(marker, 1);
         return true;
     }

@@ -61,6 +61,11 @@ public sealed class UnreadableFileTests
         {
             Assert.True(game.Says(SaveNotice));
             Assert.Equal(10, DataManager.Instance.Key);
+
+            // Nor does it play the intro or ask about the microphone, as for a first start.
+            Assert.False(game.Host.Paused);
+            Assert.NotEqual(GameManager.Instance.introClip, GameManager.Instance.bgmAudio.Clip);
+            Assert.True(game.Shows("play"));
         }
         finally
         {

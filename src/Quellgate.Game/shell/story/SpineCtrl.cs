@@ -59,7 +59,8 @@ public sealed partial class SpineCtrl : Script
         titleImage.Show(UI.titleSprites[DataManager.Instance.language.TitleIndex()], Color.Clear);
         titleImage.SetNativeSize();
 
-        if (Prefs.GetInt(IntroSeen) == 1) Leave();
+        // Settings that are there but could not be read are no first start: the intro was seen.
+        if (Prefs.GetInt(IntroSeen) == 1 || Prefs.Unreadable) Leave();
         else PlayIntro();
     }
 
